@@ -1,0 +1,21 @@
+namespace Vellmora.Content;
+
+/// <summary>Everything that ships with the game, by the paths and names under which the game asks for it.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "S0_Start";
+
+    public static AssetCatalog Catalog()
+    {
+        var catalog = new AssetCatalog();
+        catalog.AddFiles(
+            "Localization",
+            Folder("Localization"),
+            "*.txt",
+            file => new TextAsset(File.ReadAllText(file))
+        );
+        return catalog;
+    }
+
+    private static string Folder(string name) => Path.Combine(App.ContentFolder, name);
+}

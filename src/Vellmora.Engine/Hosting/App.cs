@@ -1,0 +1,47 @@
+namespace Vellmora.Engine;
+
+/// <summary>The game's view of the program that runs it.</summary>
+public static class App
+{
+    public const string Identifier = "com.vellmora.game";
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The read-only folder of the files that ship with the game.</summary>
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <inheritdoc cref="HostSetup.DataFolder"/>
+    public static string DataFolder => Host.DataFolder;
+
+    /// <inheritdoc cref="HostSetup.Language"/>
+    public static string Language => Host.Language;
+
+    public static bool IsDeveloperMode => Host.IsDeveloperMode;
+
+    /// <summary>True from the moment the quit hooks begin.</summary>
+    public static bool IsQuitting => World.Current.HasQuit;
+
+    /// <summary>The most frames a second that the host should run.</summary>
+    public static int TargetFrameRate
+    {
+        get => World.Current.TargetFrameRate;
+        set => World.Current.TargetFrameRate = value;
+    }
+
+    private static HostSetup Host => World.Current.Host;
+
+    /// <summary>A setting by name; empty when it is not set.</summary>
+    public static string Setting(string name) => Host.ReadSetting(name) ?? "";
+
+    public static T Service<T>()
+        where T : class =>
+        Host.Services.Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    public static void OpenLink(string link) => Host.OpenLink(link);
+
+    /// <summary>Asks the host to quit after this frame.</summary>
+    public static void Quit() => World.Current.WantsToQuit = true;
+
+    /// <summary>Has the host show the player why the game cannot go on. The first reason stays.</summary>
+    public static void ShowFailure(string reason) => World.Current.Failure ??= reason;
+}

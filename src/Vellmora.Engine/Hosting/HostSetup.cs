@@ -1,0 +1,30 @@
+namespace Vellmora.Engine;
+
+/// <summary>All that a world takes from the program around it. The defaults suit a world with no window.</summary>
+public sealed record HostSetup
+{
+    public AssetCatalog Catalog { get; init; } = new();
+
+    public ServiceRegistry Services { get; init; } = new();
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>The player's folder: saves, logs and downloads.</summary>
+    public string DataFolder { get; init; } = Path.GetTempPath();
+
+    /// <summary>The language's name in English, as the localization files are named.</summary>
+    public string Language { get; init; } = "English";
+
+    public bool IsDeveloperMode { get; init; }
+
+    /// <summary>Looks a setting up by name.</summary>
+    public Func<string, string?> ReadSetting { get; init; } = _ => null;
+
+    /// <summary>Called from any thread.</summary>
+    public Action<LogEntry> WriteLog { get; init; } = _ => { };
+
+    /// <summary>Hands a link to the system's handler.</summary>
+    public Action<string> OpenLink { get; init; } = _ => { };
+}

@@ -1,0 +1,38 @@
+namespace Vellmora.Engine;
+
+/// <summary>
+/// Builds a scene's root objects into a list, one short step for each frame. After each step it yields how far it has
+/// come, from 0 to 1.
+/// </summary>
+public delegate IEnumerable<float> SceneRecipe(List<SceneObject> roots);
+
+/// <summary>A scene being built in the background. Its objects come to life together when it is done.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(string name, bool additive)
+    {
+        var recipe = AssetCatalog.Current.RecipeOfScene(name);
+        Routine.Start(Build(name, recipe, additive));
+    }
+
+    public float Progress { get; private set; }
+
+    public bool IsDone { get; private set; }
+
+    private IEnumerable<Wait> Build(string name, SceneRecipe recipe, bool additive)
+    {
+        List<SceneObject> roots = [];
+        yield return Wait.NextFrame;
+        foreach (var progress in recipe(roots))
+        {
+            Progress = progress;
+            yield return Wait.NextFrame;
+        }
+
+        if (!additive)
+            Scene.ReplaceWith(name);
+        foreach (var root in roots)
+            Scene.Add(root);
+        (Progress, IsDone) = (1, true);
+    }
+}

@@ -1,0 +1,4 @@
+namespace CFramework;
+
+/// <summary>The one instance of a plain class, made on first use.</summary>
+public class Singleton<T>;

@@ -1,0 +1,3 @@
+namespace Vellmora.Harness;
+
+public static class Scenario;
