@@ -1,0 +1,69 @@
+# shellcheck shell=bash
+# What play.sh and test.sh need of the machine. Both source this file.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+PLAY_PACKAGES=(
+    libgl1 libgl1-mesa-dri libglx-mesa0
+    libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1
+    libfontconfig1
+)
+TEST_PACKAGES=(xvfb xauth xdotool openbox openssl protobuf-compiler)
+CHINESE_FONT=fonts-noto-cjk
+
+require_dotnet() {
+    if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
+        echo "Vellmora is built with the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+        exit 1
+    fi
+}
+
+has_chinese_font() {
+    [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ]
+}
+
+wants_chinese() {
+    [[ ${VELLMORA_LANGUAGE:-${LC_ALL:-${LC_MESSAGES:-${LANG:-}}}} =~ ^(zh|Chinese) ]]
+}
+
+is_installed() {
+    dpkg-query --show --showformat '${db:Status-Status}\n' "$1" 2>/dev/null | grep -qx installed
+}
+
+as_root() {
+    if [ "$(id -u)" -eq 0 ]; then
+        "$@"
+    elif [ -t 0 ]; then
+        sudo "$@"
+    else
+        sudo --non-interactive "$@"
+    fi
+}
+
+# Installs those of the given Debian packages that are missing. Other systems are left to their own package managers.
+install_missing() {
+    command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || return 0
+
+    local package missing=()
+    for package in "$@"; do
+        is_installed "$package" || missing+=("$package")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+
+    echo "Installing ${missing[*]}" >&2
+    as_root apt-get update -qq >&2 || true
+    if ! as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2; then
+        echo "Some packages are missing. Install them with:" >&2
+        echo "    sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
+        exit 1
+    fi
+}
+
+# Runs a command and shows what it printed only if it fails.
+quietly() {
+    local output
+    output=$("$@" 2>&1) || {
+        echo "$output" >&2
+        return 1
+    }
+}
