@@ -34,6 +34,8 @@ public sealed class World
     internal MainThread MainThread { get; } = new();
     internal ObjectRegistry Objects { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
+    internal Roster<Tween> Tweens { get; } = new();
+    internal ContactTracker Contacts { get; } = new();
     internal string SceneName { get; set; } = "";
 
     /// <summary>Runs one frame, all but the drawing. An error in a hook is logged and the frame goes on.</summary>
@@ -45,17 +47,21 @@ public sealed class World
         while (Time.NextFixedStep())
         {
             Objects.Run(Hook.FixedStep);
+            Contacts.Step();
             ResumeRoutines(inFixedStep: true);
         }
 
         Objects.RunStarts();
         Objects.Run(Hook.Update);
         ResumeRoutines(inFixedStep: false);
+        Tween.AdvanceAll();
         Animator.AdvanceAll();
+        SoundSource.AdvanceAll();
 
         // What this frame brought to life starts now, so that it is never drawn before its start hook has run.
         Objects.RunStarts();
         Objects.Run(Hook.LateUpdate);
+        ParticleEmitter.AdvanceAll();
         Objects.DestroyDoomed();
 
         foreach (var listener in Host.Services.Listeners)
