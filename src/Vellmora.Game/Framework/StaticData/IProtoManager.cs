@@ -1,0 +1,6 @@
+/// <summary>Hands out the static data.</summary>
+public interface IProtoManager
+{
+    /// <summary>The tables, shared and read-only; null until they have loaded.</summary>
+    DataSources? GetData();
+}
