@@ -3,10 +3,11 @@ namespace Vellmora.LocalServices;
 /// <summary>The desktop's stand-ins for a phone's services. They keep their files in the data folder.</summary>
 public static class OfflineServices
 {
+    /// <exception cref="StartupException">The folder or its save cannot be used.</exception>
     public static ServiceRegistry Start(string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
-        var services = new ServiceRegistry();
+        // The store comes first: it claims the folder, and it is the last to be closed.
+        var services = new ServiceRegistry().Add(new SqliteKeyValueStore(dataFolder));
         return services;
     }
 }

@@ -1,0 +1,19 @@
+/// <summary>Keeps one saved record of each type.</summary>
+public interface ISaveManager : IMgr
+{
+    /// <summary>Stores a record with its defaults, unless there is one already.</summary>
+    void InitData<T>()
+        where T : BaseSaveInfo, new();
+
+    void Save<T>(T? data)
+        where T : BaseSaveInfo;
+
+    /// <summary>A new copy of the stored record, which is created first if it is missing.</summary>
+    T Load<T>()
+        where T : BaseSaveInfo, new();
+
+    /// <summary>The key under which the record is stored.</summary>
+    string GetPath<T>();
+
+    bool IsExist<T>();
+}

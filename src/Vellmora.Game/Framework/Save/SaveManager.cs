@@ -1,0 +1,60 @@
+namespace CFramework;
+
+/// <summary>Stores each record in the key-value store, under the name of its class.</summary>
+public class SaveManager : ISaveManager
+{
+    protected readonly SaveFactory saveFty;
+    protected readonly ILoadManager loadMgr;
+
+    public SaveManager(ILoadManager _loadMgr, SaveFactory _saveFty)
+    {
+        saveFty = _saveFty;
+        loadMgr = _loadMgr;
+        JsonExtension.RegisterImporters();
+    }
+
+    public virtual void Init()
+    {
+        // WIRE(PlayerInfo): InitData of PlayerInfo, SettingInfo, PlayerRecordInfo, GiftPackageInfo, SignupTutorialInfo, DallorShopFreeDiamondInfo, ADInfo, NoADInfo, FreeADSaveInfo
+    }
+
+    public virtual bool IsInited() => loadMgr.IsInited();
+
+    public bool CanSkip() => false;
+
+    public virtual void Dispose() { }
+
+    public void InitData<T>()
+        where T : BaseSaveInfo, new()
+    {
+        if (IsExist<T>())
+            return;
+        var record = new T();
+        record.InitDefault();
+        Save(record);
+    }
+
+    public void Save<T>(T? data)
+        where T : BaseSaveInfo
+    {
+        if (data is null)
+            return;
+        var key = GetPath<T>();
+        if (key.Length == 0)
+            throw new InvalidOperationException("No save path Found!");
+        PlayerPrefsHelper.SetData(key, data);
+    }
+
+    public T Load<T>()
+        where T : BaseSaveInfo, new()
+    {
+        InitData<T>();
+        return PlayerPrefsHelper.GetData<T>(GetPath<T>());
+    }
+
+    public string GetPath<T>() => typeof(T).Name;
+
+    public bool IsExist<T>() => PlayerPrefsHelper.IsExists(GetPath<T>());
+
+    public void DeleteAllData() => PlayerPrefsHelper.DeleteAll();
+}
