@@ -14,6 +14,7 @@ public static class GameContent
             "*.txt",
             file => new TextAsset(File.ReadAllText(file))
         );
+        catalog.AddFiles("Texture", Folder("Textures"), "*.svg", file => Sprite.FromSvg(File.ReadAllText(file)));
         return catalog;
     }
 

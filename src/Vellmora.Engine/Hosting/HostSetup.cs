@@ -9,6 +9,8 @@ public sealed record HostSetup
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    public ITextMetrics TextMetrics { get; init; } = new EstimatedTextMetrics();
+
     public int Seed { get; init; }
 
     /// <summary>The player's folder: saves, logs and downloads.</summary>

@@ -18,6 +18,9 @@ public sealed class World
     /// <summary>The window's size in its true pixels.</summary>
     public Vector2 WindowSize { get; set; } = Screen.Reference;
 
+    /// <summary>Where the host puts what the player does.</summary>
+    public InputQueue Input { get; } = new();
+
     public int TargetFrameRate { get; internal set; } = 60;
 
     public bool IsPaused { get; private set; }
@@ -36,6 +39,7 @@ public sealed class World
     internal Roster<Routine> Routines { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();
     internal ContactTracker Contacts { get; } = new();
+    internal CanvasState Canvas { get; } = new();
     internal string SceneName { get; set; } = "";
 
     /// <summary>Runs one frame, all but the drawing. An error in a hook is logged and the frame goes on.</summary>
@@ -43,6 +47,8 @@ public sealed class World
     {
         Time.BeginFrame(realSeconds);
         MainThread.RunPosted();
+        Canvas.LayOut();
+        Input.Dispatch();
 
         while (Time.NextFixedStep())
         {
@@ -63,6 +69,7 @@ public sealed class World
         Objects.Run(Hook.LateUpdate);
         ParticleEmitter.AdvanceAll();
         Objects.DestroyDoomed();
+        Canvas.LayOut();
 
         foreach (var listener in Host.Services.Listeners)
             listener.OnFrameEnd();
@@ -74,6 +81,8 @@ public sealed class World
         if (paused == IsPaused || HasQuit)
             return;
         IsPaused = paused;
+        if (paused)
+            Input.Cancel();
         Objects.Broadcast(paused ? Hook.Pause : Hook.Resume);
         foreach (var listener in Host.Services.Listeners)
             listener.OnPause(paused);

@@ -72,6 +72,9 @@ public abstract class Component : IDestructible
     /// <summary>Called once, and only if <see cref="OnCreate"/> was.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Called when the component gets its owner, in a template too.</summary>
+    internal virtual void OnAttach() { }
+
     /// <summary>Brings the component in line with its own switch and its object's.</summary>
     internal void RefreshActivity()
     {

@@ -12,6 +12,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        component.OnAttach();
         component.RefreshActivity();
         return component;
     }

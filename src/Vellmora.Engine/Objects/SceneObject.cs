@@ -31,6 +31,8 @@ public sealed partial class SceneObject(string name) : IDestructible
         get;
         set
         {
+            if (field != value)
+                Parent?.InvalidateLayout();
             field = value;
             RefreshActivity();
         }
@@ -59,6 +61,7 @@ public sealed partial class SceneObject(string name) : IDestructible
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.InvalidateLayout();
         }
     }
 
@@ -84,9 +87,12 @@ public sealed partial class SceneObject(string name) : IDestructible
         var placement = keepWorldPlacement ? (Position, Rotation, Scale) : default;
         SetSceneRoot(parent is null && Root.isSceneRoot);
         Parent?.children.Remove(this);
+        Parent?.InvalidateLayout();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.InvalidateLayout();
         InvalidateMatrix();
+        RectIfAny?.Refresh();
         if (keepWorldPlacement)
             (Position, Rotation, Scale) = placement;
         RefreshActivity();
@@ -186,6 +192,7 @@ public sealed partial class SceneObject(string name) : IDestructible
         SetSceneRoot(false);
         if (Parent is { isDying: false })
             Parent.children.Remove(this);
+        Parent?.InvalidateLayout();
         IsDestroyed = true;
     }
 

@@ -1,0 +1,9 @@
+namespace Vellmora.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Space,
+}
