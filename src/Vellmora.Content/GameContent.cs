@@ -15,6 +15,7 @@ public static class GameContent
             file => new TextAsset(File.ReadAllText(file))
         );
         catalog.AddFiles("Texture", Folder("Textures"), "*.svg", file => Sprite.FromSvg(File.ReadAllText(file)));
+        Sounds.Register(catalog);
         return catalog;
     }
 
