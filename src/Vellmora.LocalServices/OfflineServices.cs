@@ -8,6 +8,15 @@ public static class OfflineServices
     {
         // The store comes first: it claims the folder, and it is the last to be closed.
         var services = new ServiceRegistry().Add(new SqliteKeyValueStore(dataFolder));
-        return services;
+        var journal = new EventJournal(dataFolder);
+        return services
+            .Add(new DesktopDevice())
+            .Add(journal)
+            .Add(new OfflineAnalytics(journal))
+            .Add(new OfflineSocial(journal))
+            .Add(new OfflineRemoteConfig(dataFolder))
+            .Add(new OfflineReminders(dataFolder))
+            .Add(new OfflineAds())
+            .Add(new OfflineStore(dataFolder));
     }
 }

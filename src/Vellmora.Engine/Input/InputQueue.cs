@@ -72,7 +72,7 @@ public sealed class InputQueue
             case Kind.Wheel:
                 Touches.Wheel(entry.Position, entry.Notches);
                 break;
-            case Kind.KeyDown when HeldKeys.Add(entry.Key):
+            case Kind.KeyDown when HeldKeys.Add(entry.Key) && !KeyGrab.TryTake(entry.Key):
                 NewKeys.Add(entry.Key);
                 break;
             case Kind.KeyUp:

@@ -18,6 +18,13 @@ public static class Chance
     /// <summary>An integer from <paramref name="min"/> up to, but not including, <paramref name="end"/>.</summary>
     public static int Integer(int min, int end) => end <= min ? min : Source.Next(min, end);
 
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Source.NextBytes(bytes);
+        return new(bytes);
+    }
+
     public static Vector2 InUnitDisc()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);

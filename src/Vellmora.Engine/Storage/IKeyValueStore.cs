@@ -10,4 +10,7 @@ public interface IKeyValueStore
     void Remove(string key);
 
     void Clear();
+
+    /// <summary>Runs an action in a later frame, if and when all that has been set up to this frame's end is on disk.</summary>
+    void AfterStored(Action stored);
 }

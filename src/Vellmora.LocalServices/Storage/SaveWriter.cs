@@ -10,6 +10,7 @@ internal sealed class SaveWriter : IDisposable
     private readonly object gate = new();
     private readonly Dictionary<string, string?> handedOver = [];
     private readonly Dictionary<string, string?> unwritten = [];
+    private TaskCompletionSource<bool>? nextWrite;
     private bool isClosing;
     private bool isFailing;
 
@@ -27,6 +28,16 @@ internal sealed class SaveWriter : IDisposable
         {
             Move(batch, handedOver);
             Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>Ends with the next attempt to write, telling whether all that has been taken so far is stored.</summary>
+    public Task<bool> WatchNextWrite()
+    {
+        lock (gate)
+        {
+            Monitor.Pulse(gate);
+            return (nextWrite ??= new()).Task;
         }
     }
 
@@ -54,15 +65,18 @@ internal sealed class SaveWriter : IDisposable
         var isLastRound = false;
         while (!isLastRound)
         {
+            TaskCompletionSource<bool>? watched;
             lock (gate)
             {
-                if (handedOver.Count == 0 && !isClosing)
+                if (handedOver.Count == 0 && nextWrite is null && !isClosing)
                     Monitor.Wait(gate, isFailing ? RetryGap : Timeout.InfiniteTimeSpan);
                 Move(handedOver, unwritten);
+                (watched, nextWrite) = (nextWrite, null);
                 isLastRound = isClosing;
             }
             if (unwritten.Count > 0)
                 TryWrite(isLastRound);
+            watched?.SetResult(unwritten.Count == 0);
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     private readonly Dictionary<string, string> entries;
     private readonly Dictionary<string, string?> changedThisFrame = [];
     private readonly SaveWriter writer;
+    private Action? awaitingDisk;
 
     /// <exception cref="StartupException">Another game has the folder, or the save is no database.</exception>
     public SqliteKeyValueStore(string dataFolder) =>
@@ -32,10 +33,15 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         entries.Clear();
     }
 
+    public void AfterStored(Action stored) => awaitingDisk += stored;
+
     public void OnFrameEnd()
     {
         if (changedThisFrame.Count > 0)
             writer.Take(changedThisFrame);
+        if (awaitingDisk is { } stored)
+            RunAfterNextWrite(stored);
+        awaitingDisk = null;
     }
 
     // No frame ends while the game is put away, and it may never come back.
@@ -45,5 +51,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     {
         OnFrameEnd();
         writer.Dispose();
+    }
+
+    private void RunAfterNextWrite(Action stored)
+    {
+        var write = writer.WatchNextWrite();
+        MainThread.Offload(() => write.Result ? stored : null, outcome => outcome.Result?.Invoke());
     }
 }

@@ -1,0 +1,7 @@
+/// <summary>What led the player to install the game.</summary>
+public enum eInstallRef
+{
+    None = -1,
+    GP,
+    AD,
+}
