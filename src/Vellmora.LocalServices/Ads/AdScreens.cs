@@ -28,7 +28,9 @@ public static class AdScreens
                 ? null
                 : new(footer.Child<UiImage>("Track/Bar"), footer.Child<UiText>("Caption"), footer.Child("Gift")),
         };
-        var parade = Trades.Select((trade, i) => Picture(trade, $"ic_{trade}", 76).At(82 * (i - 3), height / 2 - 510)).ToList();
+        var parade = Trades
+            .Select((trade, i) => Picture(trade, $"ic_{trade}", 76).At(82 * (i - 3), height / 2 - 510))
+            .ToList();
         var card = Card(
             isVideo ? "AdVideoTitle" : "AdInterstitialTitle",
             height,

@@ -4,7 +4,12 @@ using System.Text.Json;
 namespace Vellmora.LocalServices;
 
 /// <summary>One recorded event. Its parameters keep their order.</summary>
-public sealed record JournalEvent(DateTime Time, string Source, string Name, OrderedDictionary<string, object> Parameters);
+public sealed record JournalEvent(
+    DateTime Time,
+    string Source,
+    string Name,
+    OrderedDictionary<string, object> Parameters
+);
 
 /// <summary>A file with one line of JSON for each event. When it is full it replaces the one full file before it.</summary>
 public sealed class EventJournal(string dataFolder) : IWorldListener, IDisposable

@@ -12,15 +12,15 @@ public sealed partial class Mgr
 
     // WIRE(EffectManager): slots effectMgr, cacheMgr, uiMgr, sceneMgr, localizationMgr
 
-    // WIRE(NotificationManager): slot notificationMgr
+    public static INotificationManager notificationMgr { get; set; } = null!;
 
-    // WIRE(RemoteConfigManager): slot remoteMgr
+    public static IRemoteConfigManager remoteMgr { get; set; } = null!;
 
-    // WIRE(GameADManager): slot adMgr
+    public static GameADManager adMgr { get; set; } = null!;
 
     // WIRE(GameAudioManager): slot audioMgr
 
-    // WIRE(AnalyticsManager): slot analyMgr
+    public static AnalyticsManager analyMgr { get; set; } = null!;
 
     // The order is the order of starting, and a manager may take the ones before it.
     private void CreateManagers()
@@ -37,14 +37,14 @@ public sealed partial class Mgr
 
         // WIRE(EffectManager): the effect, cache, UI, scene and localization managers
 
-        // WIRE(NotificationManager): Add(notificationMgr = new NotificationManager());
+        Add(notificationMgr = new NotificationManager());
 
-        // WIRE(RemoteConfigManager): Add(remoteMgr = new RemoteConfigManager());
+        Add(remoteMgr = new RemoteConfigManager());
 
-        // WIRE(GameADManager): Add(adMgr = new GameADManager());
+        Add(adMgr = new GameADManager());
 
         // WIRE(GameAudioManager): Add(audioMgr = new GameAudioManager(assetMgr, saveMgr));
 
-        // WIRE(AnalyticsManager): Add(analyMgr = new AnalyticsManager());
+        Add(analyMgr = new AnalyticsManager());
     }
 }

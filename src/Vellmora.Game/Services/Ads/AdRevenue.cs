@@ -51,13 +51,13 @@ public static class AdRevenue
 
     private static void AddToRunningSum(double revenue)
     {
-        var sum = revenue + SaveStatic.GetAggregatedAdValue();
+        var sum = revenue;
         if (sum >= Threshold)
         {
             Analytics.Record("Total_Ads_Revenue_001", new("currency", Currency), new("value", sum));
             sum = 0;
         }
-        SaveStatic.SetAggregatedAdValue((float)sum);
+        // WIRE(SaveStatic): services wires the saved running sum here
     }
 
     private static string NameOf(AdFormat format) =>

@@ -58,7 +58,10 @@ public sealed class MaxADHandler : BaseADHandler
 
     public override void ShowBannerAD(eBannerADPosition pos, string unitId)
     {
-        Network.CreateBanner(unitId, pos == eBannerADPosition.Bottom ? BannerPlace.BottomCentre : BannerPlace.TopCentre);
+        Network.CreateBanner(
+            unitId,
+            pos == eBannerADPosition.Bottom ? BannerPlace.BottomCentre : BannerPlace.TopCentre
+        );
         Network.Show(AdFormat.Banner, unitId);
     }
 

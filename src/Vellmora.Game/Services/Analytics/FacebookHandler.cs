@@ -19,7 +19,8 @@ public sealed class FacebookHandler : BaseAnalytics
 
     public override void Event(string name) => Social.RecordAppEvent(name);
 
-    public override void Event(string name, string value) => Social.RecordAppEvent(name, new EventParameter(name, value));
+    public override void Event(string name, string value) =>
+        Social.RecordAppEvent(name, new EventParameter(name, value));
 
     public override void AchievedLevel(int l) =>
         Social.RecordAppEvent("fb_mobile_level_achieved", new EventParameter("fb_level", $"{l}"));

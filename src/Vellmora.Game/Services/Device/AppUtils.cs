@@ -39,7 +39,10 @@ public static class AppUtils
     private static bool TryReadTelephonyId(IAndroidObject activity, out string id)
     {
         using var context = Android.Class("android.content.Context");
-        using var telephony = activity.Call<IAndroidObject>("getSystemService", context.Field<string>("TELEPHONY_SERVICE"));
+        using var telephony = activity.Call<IAndroidObject>(
+            "getSystemService",
+            context.Field<string>("TELEPHONY_SERVICE")
+        );
         try
         {
             id = telephony?.Call<string>("getDeviceId") ?? "";

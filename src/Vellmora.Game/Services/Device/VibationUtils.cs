@@ -7,7 +7,10 @@ public static class VibationUtils
             return;
 
         using var activity = App.Service<IAndroidBridge>().CurrentActivity();
-        using var vibrator = activity.Call<IAndroidObject>("getSystemService", activity.Field<string>("VIBRATOR_SERVICE"));
+        using var vibrator = activity.Call<IAndroidObject>(
+            "getSystemService",
+            activity.Field<string>("VIBRATOR_SERVICE")
+        );
         vibrator?.Call("vibrate", (long)(sec * 1000));
     }
 }

@@ -1,7 +1,7 @@
 namespace CFramework;
 
 /// <summary>Sends the game's reminders through its one notification channel.</summary>
-public sealed class NotificationManager : IMgr, INotificationManager
+public sealed class NotificationManager : INotificationManager
 {
     private static readonly ReminderChannel Channel = new("QZR", "Default Game Channel", "Generic notifications");
 

@@ -1,5 +1,5 @@
 /// <summary>Tuning values by key: the fetched value where there is a usable one, else the compiled default.</summary>
-public interface IRemoteConfigManager
+public interface IRemoteConfigManager : IMgr
 {
     /// <summary>For a key that holds an integer, always a text that parses as one.</summary>
     string GetStringValue(string key);

@@ -1,5 +1,5 @@
 /// <summary>Registers the defaults of the remote values, has them fetched once, and answers reads.</summary>
-public sealed class RemoteConfigManager : IMgr, IRemoteConfigManager
+public sealed class RemoteConfigManager : IRemoteConfigManager
 {
     public const string BANNER_AD1 = "banner_ad1";
     public const string INTERSTITIAL_AD1 = "interstitial_ad1";
@@ -80,7 +80,10 @@ public sealed class RemoteConfigManager : IMgr, IRemoteConfigManager
 
     private bool IsUsable(string key) =>
         rcHandler.GetRCValue(key) is { } value
-        && (!LeastIntegers.TryGetValue(key, out var least) || int.TryParse(value.Text, out var number) && number >= least);
+        && (
+            !LeastIntegers.TryGetValue(key, out var least)
+            || int.TryParse(value.Text, out var number) && number >= least
+        );
 
     private ConfigValue DefaultOf(string key) => ConfigValue.Of(defaults.GetValueOrDefault(key, ""));
 }

@@ -9,8 +9,13 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
     private bool deferredInitScheduled;
     private bool remoteConfigListenerRegistered;
 
+    // WIRE(SaveStatic): services wires HasBoughtNoAd and the video counts here
+    private static bool HasBoughtNoAd => false;
+
     public static string ResolveAdUnitId(string remoteConfigKey, string? fallbackId) =>
-        Mgr.remoteMgr is { } remote && remote.IsFetched() && remote.GetStringValue(remoteConfigKey) is { Length: > 0 } id
+        Mgr.remoteMgr is { } remote
+        && remote.IsFetched()
+        && remote.GetStringValue(remoteConfigKey) is { Length: > 0 } id
             ? id
             : fallbackId ?? "";
 
@@ -23,7 +28,7 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
     /// <summary>Plays a video with the game frozen, and answers once whether the reward is to be granted.</summary>
     public void ShowRewardADOrNoADPass(string evtName, Action<bool>? cb)
     {
-        if (SaveStatic.HasBoughtNoAd())
+        if (HasBoughtNoAd)
         {
             cb?.Invoke(true);
             return;
@@ -49,17 +54,17 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
         }
     }
 
-    public bool IsRewardADReadyOrHasBoughtNoAD() => SaveStatic.HasBoughtNoAd() || IsRewardADReady(GetRewardVideoAdId());
+    public bool IsRewardADReadyOrHasBoughtNoAD() => HasBoughtNoAd || IsRewardADReady(GetRewardVideoAdId());
 
     public void PreloadRewardVideo()
     {
-        if (!SaveStatic.HasBoughtNoAd())
+        if (!HasBoughtNoAd)
             PreloadRewardVideo(GetRewardVideoAdId());
     }
 
     public void PreloadInterstitial()
     {
-        if (!SaveStatic.HasBoughtNoAd())
+        if (!HasBoughtNoAd)
             PreloadInterstitial(GetInterstitialAdId());
     }
 
@@ -75,9 +80,8 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
 
     private static void CountWatchedVideo(string evtName)
     {
-        PlayerStatic.RecordWatchRewardAD();
         Mgr.analyMgr.Event(evtName);
-        var today = PlayerStatic.GetTodayWatchRewardADTime().ToString(CultureInfo.InvariantCulture);
+        var today = 0.ToString(CultureInfo.InvariantCulture);
         Mgr.analyMgr.Event("Data_RewardVideoNumOneDay", today, false);
     }
 
@@ -125,5 +129,9 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
     }
 
     private void ApplyResolvedAdUnitIds() =>
-        UpdateAdUnitIds(ResolveAdUnitId(RemoteConfigManager.BANNER_AD1, ""), GetInterstitialAdId(), GetRewardVideoAdId());
+        UpdateAdUnitIds(
+            ResolveAdUnitId(RemoteConfigManager.BANNER_AD1, ""),
+            GetInterstitialAdId(),
+            GetRewardVideoAdId()
+        );
 }
