@@ -16,6 +16,7 @@ public static class GameContent
         );
         catalog.AddFiles("Texture", Folder("Textures"), "*.svg", file => Sprite.FromSvg(File.ReadAllText(file)));
         Sounds.Register(catalog);
+        Shaders.AddTo(catalog);
         return catalog;
     }
 

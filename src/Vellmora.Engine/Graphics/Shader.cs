@@ -5,5 +5,8 @@ public sealed class Shader(IEnumerable<string> inputs) : Asset
 {
     public IReadOnlySet<string> Inputs { get; } = inputs.ToHashSet();
 
+    /// <summary>The text that a renderer compiles.</summary>
+    public string Source { get; init; } = "";
+
     public static Shader? Find(string name) => AssetCatalog.Current.Load<Shader>($"Shader/{name}");
 }

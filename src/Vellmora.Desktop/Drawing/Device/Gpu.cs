@@ -62,6 +62,27 @@ public sealed unsafe class Gpu
         Count(indexCount / 3 * instances);
     }
 
+    /// <summary>Draws several runs of the bound vertex array's 32-bit indices in one call.</summary>
+    public void DrawRuns(ReadOnlySpan<nint> byteOffsets, ReadOnlySpan<uint> indexCounts)
+    {
+        fixed (nint* offsets = byteOffsets)
+        fixed (uint* counts = indexCounts)
+        {
+            Gl.MultiDrawElements(
+                PrimitiveType.Triangles,
+                counts,
+                DrawElementsType.UnsignedInt,
+                (void**)offsets,
+                (uint)indexCounts.Length
+            );
+        }
+
+        var indices = 0;
+        foreach (var count in indexCounts)
+            indices += (int)count;
+        Count(indices / 3);
+    }
+
     /// <summary>Draws triangles from the bound vertex array's vertices, three by three.</summary>
     public void Draw(int firstVertex, int vertexCount, int instances = 1)
     {

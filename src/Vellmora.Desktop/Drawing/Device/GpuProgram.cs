@@ -8,7 +8,7 @@ namespace Vellmora.Desktop;
 /// </summary>
 public sealed unsafe class GpuProgram : GpuResource
 {
-    private readonly Dictionary<string, (int Location, UniformType Type)> uniforms = [];
+    private readonly Dictionary<string, (int Location, UniformType Type, Vector4 Default)> uniforms = [];
 
     public GpuProgram(Gpu gpu, string name, string source, params string[] defines)
         : base(gpu, gpu.Gl.CreateProgram())
@@ -23,7 +23,11 @@ public sealed unsafe class GpuProgram : GpuResource
         for (var i = 0u; i < Gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             var uniform = Gl.GetActiveUniform(Handle, i, out _, out var type);
-            uniforms[uniform] = (Gl.GetUniformLocation(Handle, uniform), type);
+            var location = Gl.GetUniformLocation(Handle, uniform);
+            var value = Vector4.Zero;
+            if (type is UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4)
+                Gl.GetUniform(Handle, location, &value.X);
+            uniforms[uniform] = (location, type, value);
         }
     }
 
@@ -31,6 +35,11 @@ public sealed unsafe class GpuProgram : GpuResource
     public void Use() => Gl.UseProgram(Handle);
 
     public bool Has(string input) => uniforms.ContainsKey(input);
+
+    public bool IsSampler(string input) => uniforms.GetValueOrDefault(input).Type == UniformType.Sampler2D;
+
+    /// <summary>The value that the source gives a float or a vector.</summary>
+    public Vector4 Default(string input) => uniforms.GetValueOrDefault(input).Default;
 
     public void Set(string input, float value) => Set(input, new Vector4(value, 0, 0, 0));
 

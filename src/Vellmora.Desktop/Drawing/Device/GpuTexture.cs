@@ -5,6 +5,9 @@ namespace Vellmora.Desktop;
 /// <summary>A picture on the device, filtered smoothly. Its first pixels are undefined.</summary>
 public sealed unsafe class GpuTexture : GpuResource
 {
+    /// <summary>No shader reads this unit, so changing a texture in the middle of a pass disturbs nothing.</summary>
+    private const int EditingUnit = 15;
+
     private readonly PixelFormat layout;
     private readonly PixelType channelType;
 
@@ -19,7 +22,7 @@ public sealed unsafe class GpuTexture : GpuResource
             InternalFormat.DepthComponent16 => (PixelFormat.DepthComponent, PixelType.UnsignedShort),
             _ => throw new ArgumentOutOfRangeException(nameof(format)),
         };
-        Bind();
+        Bind(EditingUnit);
         Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, channelType, null);
         Sample(smooth: true, repeats: false);
     }
@@ -37,7 +40,7 @@ public sealed unsafe class GpuTexture : GpuResource
     {
         var filter = smooth ? GLEnum.Linear : GLEnum.Nearest;
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        Bind();
+        Bind(EditingUnit);
         Set(TextureParameterName.TextureMinFilter, filter);
         Set(TextureParameterName.TextureMagFilter, filter);
         Set(TextureParameterName.TextureWrapS, wrap);
@@ -48,7 +51,7 @@ public sealed unsafe class GpuTexture : GpuResource
     /// <summary>Makes a depth texture answer how much of a point lies before it, for a shadow sampler.</summary>
     public GpuTexture CompareDepths()
     {
-        Bind();
+        Bind(EditingUnit);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
         return this;
@@ -58,7 +61,7 @@ public sealed unsafe class GpuTexture : GpuResource
     public void Upload<T>(int x, int y, int width, int height, ReadOnlySpan<T> pixels)
         where T : unmanaged
     {
-        Bind();
+        Bind(EditingUnit);
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, layout, channelType, pixels);
     }
 

@@ -1,0 +1,29 @@
+namespace Vellmora.Content;
+
+/// <summary>The materials that models share. To give one other values, copy it first.</summary>
+public static class Materials
+{
+    /// <summary>What a mesh with no material is drawn with. Vertex alpha 0 glows.</summary>
+    public static Material Toon { get; } = Of("Toon");
+
+    /// <summary>Unlit, and as opaque as the vertex alpha says: glass, smoke, blob shadows.</summary>
+    public static Material Translucent { get; } = Of("Unlit");
+
+    /// <summary>Unlit, and adds its light to what is behind it: halos and beams.</summary>
+    public static Material Glow { get; } = Of("Unlit").Set("_Additive", 1);
+
+    /// <summary>The vertex colour is the water's, and uv.x the distance from the shore in world units.</summary>
+    public static Material Water { get; } = Of("Water");
+
+    /// <summary>Lays a figure's shadow flat on the ground, far more cheaply than the shadow map would.</summary>
+    public static Material FlatShadow { get; } = Of("Custom/RuntimeShadow");
+
+    /// <summary>The materials of a person: toon shaded, over a flat shadow.</summary>
+    public static Material[] Figure => [Toon, FlatShadow];
+
+    /// <summary>A ground whose uv runs over a map that weighs grass, dark grass, street and square.</summary>
+    public static Material Ground(Texture control) =>
+        Of("Pebbleton/ToonGroundSplat_BuiltIn").Set("_Control", control);
+
+    private static Material Of(string shader) => new(Shaders.Named(shader)) { Name = shader };
+}

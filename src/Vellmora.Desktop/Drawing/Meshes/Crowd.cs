@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Vellmora.Content;
+
+namespace Vellmora.Desktop;
+
+/// <summary>Every view that is not merged, gathered anew each frame into one batch for each mesh and material.</summary>
+internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
+{
+    /// <summary>How far limbs and flat shadows may reach beyond a mesh at rest, as a share of its diagonal.</summary>
+    private const float Reach = 0.7f;
+
+    private static readonly Material[] DefaultMaterials = [Materials.Toon];
+
+    private readonly AssetCache<Mesh, GpuMesh> meshes = new(mesh => GpuMesh.Of(gpu, mesh));
+    private readonly AssetCache<Mesh, GpuMesh> silhouettes = new(mesh => GpuMesh.Of(gpu, Silhouette.Of(mesh)));
+    private readonly Dictionary<GpuMesh, InstanceBatch> latestBatchOf = [];
+    private readonly List<InstanceBatch> batches = [];
+    private readonly Stack<InstanceBatch> spareBatches = [];
+    private readonly List<Instance> instances = [];
+    private readonly GpuBuffer instanceBuffer = new(gpu);
+
+    public PoseTable Poses { get; } = new(gpu);
+
+    /// <summary>Whether anything here throws a shadow into the shadow map this frame.</summary>
+    public bool HasCasters { get; private set; }
+
+    public void Add(MeshView view, Mesh mesh, in Viewpoint camera, in Viewpoint sun)
+    {
+        var materials = view.Materials.Length > 0 ? view.Materials : DefaultMaterials;
+        var animator = view.Owner.Get<Animator>();
+        var isFigure = HasStage(materials, DrawStage.FlatShadows);
+        ref readonly var matrix = ref view.Owner.Matrix;
+        var bounds = mesh.Bounds.Transformed(matrix);
+        if (isFigure || animator is not null)
+            bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Length() * Reach * 2));
+
+        var isSeen = camera.Frustum.Touches(bounds);
+        var casts = view.CastsShadow && !isFigure && HasStage(materials, DrawStage.Opaque) && sun.Frustum.Touches(bounds);
+        meshes.Keep(mesh);
+        silhouettes.Keep(mesh);
+        var determinant = matrix.GetDeterminant();
+        if (!(isSeen || casts) || determinant == 0)
+            return;
+
+        var (first, lastBone) = Poses.Add(matrix, animator);
+        var instance = new Instance(first, lastBone, matrix.M42, view.Tint.Pack());
+        HasCasters |= casts;
+        if (casts)
+            BatchFor(meshes[mesh], ShadowMap.DepthOnly, DrawStage.Casters, determinant < 0).Instances.Add(instance);
+        if (!isSeen)
+            return;
+
+        foreach (var material in materials)
+        {
+            if (material.Exists())
+                Add(instance, mesh, material, isFigure, determinant < 0);
+        }
+    }
+
+    /// <summary>Sends what has been added to the device.</summary>
+    public void Upload()
+    {
+        instances.Clear();
+        foreach (var batch in batches)
+        {
+            batch.FirstInstance = instances.Count;
+            instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+        instanceBuffer.Upload<Instance>(CollectionsMarshal.AsSpan(instances), everyFrame: true);
+        Poses.Upload();
+    }
+
+    public void Draw(DrawStage stage)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Stage != stage)
+                continue;
+            binder.Use(batch.Material, isInstanced: true);
+            batch.Mesh.Layout.Feed(instanceBuffer, Instance.Fields, GpuMesh.FreeLocation, true, batch.FirstInstance);
+            gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gpu.DrawIndexed(0, batch.Mesh.IndexCount, batch.Instances.Count);
+        }
+        gpu.Gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>Forgets this frame's views, and frees the meshes that nothing shows any more.</summary>
+    public void EndFrame()
+    {
+        foreach (var batch in batches)
+        {
+            batch.Instances.Clear();
+            batch.Material = Materials.Toon;
+            spareBatches.Push(batch);
+        }
+        batches.Clear();
+        latestBatchOf.Clear();
+        Poses.Clear();
+        HasCasters = false;
+        meshes.Sweep();
+        silhouettes.Sweep();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        silhouettes.Dispose();
+        instanceBuffer.Dispose();
+        Poses.Dispose();
+    }
+
+    private void Add(Instance instance, Mesh mesh, Material material, bool isFigure, bool isMirrored)
+    {
+        var stage = binder.StageOf(material);
+        if (stage == DrawStage.Opaque && isFigure)
+            stage = DrawStage.Figures;
+        if (material.Values.TryGetValue(InstanceBatch.AnchorInput, out var anchor))
+            instance = instance with { AnchorHeight = anchor.Y };
+        var drawn = stage == DrawStage.FlatShadows ? silhouettes[mesh] : meshes[mesh];
+        BatchFor(drawn, material, stage, isMirrored).Instances.Add(instance);
+    }
+
+    private bool HasStage(Material[] materials, DrawStage stage)
+    {
+        foreach (var material in materials)
+        {
+            if (material.Exists() && binder.StageOf(material) == stage)
+                return true;
+        }
+        return false;
+    }
+
+    private InstanceBatch BatchFor(GpuMesh mesh, Material material, DrawStage stage, bool isMirrored)
+    {
+        latestBatchOf.TryGetValue(mesh, out var latest);
+        for (var known = latest; known is not null; known = known.Sibling)
+        {
+            if (known.Suits(material, stage, isMirrored))
+                return known;
+        }
+
+        var batch = spareBatches.TryPop(out var spare) ? spare : new();
+        (batch.Mesh, batch.Material, batch.Stage) = (mesh, material, stage);
+        (batch.IsMirrored, batch.Sibling) = (isMirrored, latest);
+        batches.Add(batch);
+        return latestBatchOf[mesh] = batch;
+    }
+}

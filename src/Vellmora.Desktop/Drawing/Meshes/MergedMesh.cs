@@ -1,0 +1,123 @@
+namespace Vellmora.Desktop;
+
+/// <summary>
+/// Many placed meshes as one. Its triangles are sorted into patches of ground, so that a pass draws only the patches
+/// in sight, and within a patch by whether they face the camera, which in this game seldom turns.
+/// </summary>
+internal sealed class MergedMesh : IDisposable
+{
+    private const float PatchSide = 8;
+
+    private readonly Gpu gpu;
+    private readonly GpuMesh mesh;
+    private readonly Vector3 sortedFor;
+    private readonly List<Patch> patches = [];
+    private readonly nint[] runOffsets;
+    private readonly uint[] runCounts;
+
+    public MergedMesh(Gpu gpu, IReadOnlyCollection<Placement> placements, Vector3 cameraForward)
+    {
+        (this.gpu, sortedFor) = (gpu, cameraForward);
+        var (vertices, indices) = Bake(placements);
+        mesh = new(gpu, vertices, SortIntoPatches(vertices, indices));
+        (runOffsets, runCounts) = (new nint[patches.Count], new uint[patches.Count]);
+    }
+
+    /// <summary>Draws the patches that can be seen, with a material that is bound only if there are any.</summary>
+    public void Draw(in Viewpoint viewpoint, MaterialBinder binder, Material material)
+    {
+        var skipsBacks = viewpoint.IsOrthographic && Vector3.DistanceSquared(viewpoint.Forward, sortedFor) < 1e-8f;
+        var runs = 0;
+        foreach (var patch in patches)
+        {
+            var count = skipsBacks ? patch.FrontIndices : patch.FrontIndices + patch.BackIndices;
+            if (count > 0 && viewpoint.Frustum.Touches(patch.Bounds))
+                (runOffsets[runs], runCounts[runs++]) = (patch.FirstIndex * sizeof(int), (uint)count);
+        }
+        if (runs == 0)
+            return;
+
+        binder.Use(material);
+        mesh.Layout.Bind();
+        gpu.DrawRuns(runOffsets.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+    }
+
+    public void Dispose() => mesh.Dispose();
+
+    private static (Vertex[] Vertices, int[] Indices) Bake(IReadOnlyCollection<Placement> placements)
+    {
+        var vertices = new Vertex[placements.Sum(placement => placement.Mesh.Vertices.Length)];
+        var indices = new int[placements.Sum(placement => placement.Mesh.Indices.Length)];
+        var (nextVertex, nextIndex) = (0, 0);
+        foreach (var (mesh, matrix, tint, _, _, _) in placements)
+        {
+            // Mirroring turns a triangle inside out; listing its corners backwards turns it back.
+            var ownIndices = indices.AsSpan(nextIndex, mesh.Indices.Length);
+            for (var i = 0; i < ownIndices.Length; i++)
+                ownIndices[i] = nextVertex + mesh.Indices[i];
+            if (matrix.GetDeterminant() < 0)
+                ownIndices.Reverse();
+            nextIndex += ownIndices.Length;
+
+            var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+            var isTinted = tint != Color.White;
+            foreach (var vertex in mesh.Vertices)
+            {
+                vertices[nextVertex++] = new(
+                    Vector3.Transform(vertex.Position, matrix),
+                    Vector3.TransformNormal(vertex.Normal, forNormals).Normalized(),
+                    isTinted ? (Color.Unpack(vertex.Color) * tint).Pack() : vertex.Color,
+                    vertex.Uv
+                );
+            }
+        }
+        return (vertices, indices);
+    }
+
+    private int[] SortIntoPatches(Vertex[] vertices, int[] indices)
+    {
+        Dictionary<(int, int), Patch> byCell = [];
+        var homes = new (Patch Patch, bool IsFront)[indices.Length / 3];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]].Position;
+            var b = vertices[indices[i + 1]].Position;
+            var c = vertices[indices[i + 2]].Position;
+            var cell = ((int)MathF.Floor(a.X / PatchSide), (int)MathF.Floor(a.Z / PatchSide));
+            if (!byCell.TryGetValue(cell, out var patch))
+                patches.Add(byCell[cell] = patch = new() { Bounds = new(a, a) });
+
+            var isFront = Vector3.Dot(Vector3.Cross(b - a, c - a), sortedFor) < 0;
+            patch.Bounds = patch.Bounds.Including(a).Including(b).Including(c);
+            (isFront ? ref patch.FrontIndices : ref patch.BackIndices) += 3;
+            homes[i / 3] = (patch, isFront);
+        }
+
+        var next = 0;
+        foreach (var patch in patches)
+        {
+            (patch.FirstIndex, patch.NextFront, patch.NextBack) = (next, next, next + patch.FrontIndices);
+            next += patch.FrontIndices + patch.BackIndices;
+        }
+
+        var sorted = new int[indices.Length];
+        for (var triangle = 0; triangle < homes.Length; triangle++)
+        {
+            var (patch, isFront) = homes[triangle];
+            ref var cursor = ref isFront ? ref patch.NextFront : ref patch.NextBack;
+            indices.AsSpan(triangle * 3, 3).CopyTo(sorted.AsSpan(cursor));
+            cursor += 3;
+        }
+        return sorted;
+    }
+
+    private sealed class Patch
+    {
+        public Bounds Bounds;
+        public int FirstIndex;
+        public int FrontIndices;
+        public int BackIndices;
+        public int NextFront;
+        public int NextBack;
+    }
+}
