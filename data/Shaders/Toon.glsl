@@ -13,11 +13,9 @@ void main() {
     Corner c = corner();
     vColor = c.color * _Color;
 
-    // Light from the sky tells apart the faces within one band, and walls darken a little toward the ground.
-    float upright = 1.0 - max(c.normal.y, 0.0);
-    float grounded = clamp(1.0 - c.position.y * 0.7, 0.0, 1.0);
+    // Light from the sky tells apart the faces within one band.
     float facing = dot(c.normal, uToSun);
-    vColor.rgb *= mix(1.0, 0.965 + 0.075 * facing - upright * (0.01 + 0.07 * grounded), vColor.a);
+    vColor.rgb *= mix(1.0, 0.99 + 0.05 * facing, vColor.a);
 
     vShadowAndFacing = vec4(shadowPoint(c.position, c.normal), facing);
     vHeight = c.position.y;
@@ -31,7 +29,7 @@ out vec4 oColor;
 
 void main() {
     float facing = vShadowAndFacing.w;
-    float halfLit = clamp((facing - 0.06) * 16.0, 0.0, 1.0);
+    float halfLit = clamp((facing - 0.02) * 16.0, 0.0, 1.0);
     float fullyLit = clamp((facing - 0.42) * 16.0, 0.0, 1.0);
     float light = (halfLit * 0.6 + fullyLit * 0.4) * sunshine(vShadowAndFacing.xyz);
     oColor = vec4(mix(vColor.rgb, lighted(vColor.rgb, light), vColor.a), heightCode(vHeight));

@@ -40,7 +40,7 @@ vec3 graded(vec3 color) {
 
     // Colours that are vivid already gain less, or they would clip.
     float vividness = max(color.r, max(color.g, color.b)) - min(color.r, min(color.g, color.b));
-    color = mix(vec3(light), color, 1.0 + (_Saturation - 1.0) * (_Saturation > 1.0 ? 0.8 - vividness : 1.0));
+    color = mix(vec3(light), color, 1.0 + (_Saturation - 1.0) * (_Saturation > 1.0 ? 0.75 * (1.0 - vividness) * (1.0 - vividness) : 1.0));
     color = (color - 0.66) * _Contrast + 0.66 + _Brightness * 0.4;
     color += _ShadowLift * (1.0 - light) * (1.0 - light) * vec3(0.10, 0.11, 0.24);
     color += _WarmLight * light * light * vec3(0.10, 0.03, -0.08);

@@ -26,7 +26,7 @@ float sunshine(vec3 point) {
 
 // Shade deepens a colour as well as cooling it, which keeps it from going grey.
 vec3 lighted(vec3 color, float light) {
-    return color * mix(uShade * (0.8 + 0.24 * color), uLit, light);
+    return color * mix(uShade * (0.84 + 0.2 * color), uLit, light);
 }
 
 // The picture's alpha holds the height, from which the screen effect finds outlines.

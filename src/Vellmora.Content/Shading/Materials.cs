@@ -6,8 +6,11 @@ public static class Materials
     /// <summary>What a mesh with no material is drawn with. Vertex alpha 0 glows.</summary>
     public static Material Toon { get; } = Of("Toon");
 
-    /// <summary>Unlit, and as opaque as the vertex alpha says: glass, smoke, blob shadows.</summary>
+    /// <summary>Unlit, and as opaque as the vertex alpha says: glass, sparks, blob shadows.</summary>
     public static Material Translucent { get; } = Of("Unlit");
+
+    /// <summary>Translucent, and softly shaded so that a puff looks round.</summary>
+    public static Material Smoke { get; } = Of("Unlit").Set("_Shading", 0.7f);
 
     /// <summary>Unlit, and adds its light to what is behind it: halos and beams.</summary>
     public static Material Glow { get; } = Of("Unlit").Set("_Additive", 1);
@@ -22,8 +25,7 @@ public static class Materials
     public static Material[] Figure => [Toon, FlatShadow];
 
     /// <summary>A ground whose uv runs over a map that weighs grass, dark grass, street and square.</summary>
-    public static Material Ground(Texture control) =>
-        Of("Pebbleton/ToonGroundSplat_BuiltIn").Set("_Control", control);
+    public static Material Ground(Texture control) => Of("Pebbleton/ToonGroundSplat_BuiltIn").Set("_Control", control);
 
     private static Material Of(string shader) => new(Shaders.Named(shader)) { Name = shader };
 }

@@ -4,7 +4,7 @@ using Vellmora.Content;
 
 namespace Vellmora.Desktop;
 
-/// <summary>Every view that is not merged, gathered anew each frame into one batch for each mesh and material.</summary>
+/// <summary>The particles and the views that are not merged, gathered each frame into batches by mesh and material.</summary>
 internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
 {
     /// <summary>How far limbs and flat shadows may reach beyond a mesh at rest, as a share of its diagonal.</summary>
@@ -36,7 +36,8 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
             bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Length() * Reach * 2));
 
         var isSeen = camera.Frustum.Touches(bounds);
-        var casts = view.CastsShadow && !isFigure && HasStage(materials, DrawStage.Opaque) && sun.Frustum.Touches(bounds);
+        var casts =
+            view.CastsShadow && !isFigure && HasStage(materials, DrawStage.Opaque) && sun.Frustum.Touches(bounds);
         meshes.Keep(mesh);
         silhouettes.Keep(mesh);
         var determinant = matrix.GetDeterminant();
@@ -55,6 +56,21 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
         {
             if (material.Exists())
                 Add(instance, mesh, material, isFigure, determinant < 0);
+        }
+    }
+
+    public void Add(ParticleEmitter emitter, Mesh mesh, in Viewpoint camera)
+    {
+        meshes.Keep(mesh);
+        var material = emitter.Glows ? Materials.Translucent : Materials.Smoke;
+        InstanceBatch? batch = null;
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var matrix = particle.Matrix;
+            if (particle.Size <= 0 || !camera.Frustum.Touches(mesh.Bounds.Transformed(matrix)))
+                continue;
+            batch ??= BatchFor(meshes[mesh], material, DrawStage.Translucent, isMirrored: false);
+            batch.Instances.Add(new(Poses.Add(matrix, null).First, 0, 0, particle.Color.Pack()));
         }
     }
 

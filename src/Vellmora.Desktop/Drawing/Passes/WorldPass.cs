@@ -83,6 +83,11 @@ internal sealed class WorldPass : IDisposable
             if (view.Mesh is { IsDestroyed: false } mesh && !IsMerged(view, mesh) && eye.Shows(view.Owner.Layer))
                 crowd.Add(view, mesh, eye, sun);
         }
+        foreach (var emitter in Scene.Running<ParticleEmitter>())
+        {
+            if (emitter.Mesh is { IsDestroyed: false } mesh && eye.Shows(emitter.Owner.Layer))
+                crowd.Add(emitter, mesh, eye);
+        }
         scenery.Update(eye.Forward);
         crowd.Upload();
     }
@@ -111,7 +116,9 @@ internal sealed class WorldPass : IDisposable
         gpu.Switch(EnableCap.StencilTest, true);
         gpu.Gl.StencilFunc(StencilFunction.Notequal, 1, 1);
         gpu.Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gpu.Switch(EnableCap.CullFace, false);
         Draw(DrawStage.FlatShadows);
+        gpu.Switch(EnableCap.CullFace, true);
         gpu.Switch(EnableCap.StencilTest, false);
         EndOverlay();
     }
@@ -129,7 +136,6 @@ internal sealed class WorldPass : IDisposable
         gpu.Blend(blending);
         gpu.Gl.DepthMask(false);
         gpu.Gl.ColorMask(true, true, true, false);
-        gpu.Switch(EnableCap.CullFace, false);
     }
 
     private void EndOverlay()
@@ -137,7 +143,6 @@ internal sealed class WorldPass : IDisposable
         gpu.Blend(Blending.None);
         gpu.Gl.DepthMask(true);
         gpu.Gl.ColorMask(true, true, true, true);
-        gpu.Switch(EnableCap.CullFace, true);
     }
 
     private void SetCasterUniforms(GpuProgram program)

@@ -4,11 +4,11 @@ namespace Vellmora.Desktop;
 internal readonly record struct Daylight(Vector3 Direction, Vector3 Lit, Vector3 Shade)
 {
     // Laid over a warm colour, blue makes grey. Multiplying keeps it rich, but needs more of a lighter blue.
-    private const float ShadeLightening = 1.65f;
+    private const float ShadeLightening = 1.8f;
     private const float ShadeWeight = 1.4f;
 
     private static readonly Daylight Morning = Of(
-        new SceneObject("Sun") { Rotation = Turn.Euler(50, 105, 0) }.Add<Sunlight>()
+        new SceneObject("Sun") { Rotation = Turn.Euler(50, 78, 0) }.Add<Sunlight>()
     );
 
     /// <summary>The scene's sun or, with none, a morning sun from the upper left of the town's view.</summary>
