@@ -26,6 +26,9 @@ public sealed class ParticleEmitter : Component
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>What a particle shows on the UI layer; without one it is a plain square.</summary>
+    public Sprite? Sprite { get; set; }
+
     /// <summary>Whether the particles shine in their own colour instead of being shaded.</summary>
     public bool Glows { get; set; }
 

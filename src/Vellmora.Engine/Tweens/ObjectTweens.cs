@@ -3,92 +3,86 @@ namespace Vellmora.Engine;
 /// <summary>Tweens of an object's placement. Their target is the object.</summary>
 public static class ObjectTweens
 {
-    extension(SceneObject target)
-    {
-        public Tween MoveTo(Vector3 position, float seconds) =>
-            Between(target, seconds, () => target.Position, position, value => target.Position = value);
-
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Between(target, seconds, () => target.LocalPosition, position, value => target.LocalPosition = value);
-
-        public Tween ScaleTo(Vector3 scale, float seconds) =>
-            Between(target, seconds, () => target.LocalScale, scale, value => target.LocalScale = value);
-
-        public Tween ScaleTo(float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
-
-        /// <summary>Turns the shortest way to a local rotation.</summary>
-        public Tween TurnTo(Quaternion rotation, float seconds) =>
-            new(
-                target,
-                seconds,
-                () =>
-                {
-                    var from = target.LocalRotation;
-                    return share => target.LocalRotation = Quaternion.Slerp(from, rotation, share);
-                }
-            );
-
-        /// <summary>Kicks the local scale by an amount and lets it swing back to what it was.</summary>
-        /// <param name="vibrato">Swings in a second.</param>
-        /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
-        public Tween Punch(Vector3 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Swing(
-                target,
-                seconds,
-                (vibrato, elasticity),
-                () => target.LocalScale,
-                (rest, swing) => target.LocalScale = rest + amount * swing
-            );
-
-        /// <summary>Like <c>Punch</c>, for the local position.</summary>
-        public Tween PunchPosition(Vector3 amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Swing(
-                target,
-                seconds,
-                (vibrato, elasticity),
-                () => target.LocalPosition,
-                (rest, swing) => target.LocalPosition = rest + amount * swing
-            );
-    }
-
-    private static Tween Between(
-        SceneObject target,
-        float seconds,
-        Func<Vector3> get,
-        Vector3 to,
-        Action<Vector3> set
-    ) =>
-        new(
+    public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) =>
+        Tween.Between(
             target,
             seconds,
-            () =>
-            {
-                var from = get();
-                return share => set(Vector3.Lerp(from, to, share));
-            }
+            () => target.Position,
+            (from, share) => target.Position = Vector3.Lerp(from, position, share)
         );
 
-    private static Tween Swing(
-        SceneObject target,
-        float seconds,
-        (int Vibrato, float Elasticity) spring,
-        Func<Vector3> getRest,
-        Action<Vector3, float> show
-    )
-    {
-        var swings = Math.Max(1, (int)(spring.Vibrato * seconds) - 1);
-        return new Tween(target, seconds, Begin).Eased(Ease.Linear);
+    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float seconds) =>
+        Tween.Between(
+            target,
+            seconds,
+            () => target.LocalPosition,
+            (from, share) => target.LocalPosition = Vector3.Lerp(from, position, share)
+        );
 
-        Action<float> Begin()
-        {
-            var rest = getRest();
-            return time =>
-            {
-                // The first swing reaches the whole amount; the fading starts at its peak.
-                var strength = Math.Min(1, (1 - time) / (1 - 0.5f / swings));
-                var swing = MathF.Sin(time * swings * MathF.PI) * strength;
-                show(rest, swing < 0 ? swing * spring.Elasticity : swing);
-            };
-        }
+    public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
+        Tween.Between(
+            target,
+            seconds,
+            () => target.LocalScale,
+            (from, share) => target.LocalScale = Vector3.Lerp(from, scale, share)
+        );
+
+    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
+        target.ScaleTo(new Vector3(scale), seconds);
+
+    /// <summary>Turns the shortest way to a local rotation.</summary>
+    public static Tween TurnTo(this SceneObject target, Quaternion rotation, float seconds) =>
+        Tween.Between(
+            target,
+            seconds,
+            () => target.LocalRotation,
+            (from, share) => target.LocalRotation = Quaternion.Slerp(from, rotation, share)
+        );
+
+    /// <summary>
+    /// Kicks the local scale by an amount and lets it swing back to what it was. The vibrato is the swings in a second;
+    /// the elasticity, from 0 to 1, is how far they go to the other side.
+    /// </summary>
+    public static Tween Punch(
+        this SceneObject target,
+        Vector3 amount,
+        float seconds,
+        int vibrato = 10,
+        float elasticity = 1
+    ) =>
+        Tween
+            .Between(
+                target,
+                seconds,
+                () => target.LocalScale,
+                (rest, time) => target.LocalScale = rest + amount * Swing(time, vibrato * seconds, elasticity)
+            )
+            .Eased(Ease.Linear);
+
+    /// <summary>Like <see cref="Punch"/>, for the local position.</summary>
+    public static Tween PunchPosition(
+        this SceneObject target,
+        Vector3 amount,
+        float seconds,
+        int vibrato = 10,
+        float elasticity = 1
+    ) =>
+        Tween
+            .Between(
+                target,
+                seconds,
+                () => target.LocalPosition,
+                (rest, time) => target.LocalPosition = rest + amount * Swing(time, vibrato * seconds, elasticity)
+            )
+            .Eased(Ease.Linear);
+
+    private static float Swing(float time, float turningPoints, float elasticity)
+    {
+        var swings = Math.Max(1, (int)turningPoints - 1);
+
+        // The first swing reaches the whole amount; the fading starts at its peak.
+        var strength = Math.Min(1, (1 - time) / (1 - 0.5f / swings));
+        var swing = MathF.Sin(time * swings * MathF.PI) * strength;
+        return swing < 0 ? swing * elasticity : swing;
     }
 }

@@ -25,7 +25,7 @@ public sealed class Tween
     private bool hasEnded;
 
     /// <param name="begin">Notes the starting state, and answers the step that shows a share of the change.</param>
-    internal Tween(IDestructible? target, float seconds, Func<Action<float>> begin)
+    private Tween(IDestructible? target, float seconds, Func<Action<float>> begin)
     {
         (this.target, this.seconds, this.begin) = (target, seconds, begin);
         World.Current.Tweens.Add(seat = new(this));
@@ -90,6 +90,18 @@ public sealed class Tween
         Show(rounds - 1, 1);
         finished?.Invoke();
     }
+
+    /// <summary>A tween that reads its starting value once, and shows each share of the change from there.</summary>
+    internal static Tween Between<T>(IDestructible target, float seconds, Func<T> readStart, Action<T, float> show) =>
+        new(
+            target,
+            seconds,
+            () =>
+            {
+                var start = readStart();
+                return share => show(start, share);
+            }
+        );
 
     internal static void AdvanceAll()
     {

@@ -1,6 +1,6 @@
 public sealed partial class Mgr
 {
-    // WIRE(WebManager): slot webMgr
+    public static IWebManager webMgr { get; set; } = null!;
 
     public static ILoadManager loadMgr { get; set; } = null!;
 
@@ -25,9 +25,9 @@ public sealed partial class Mgr
     // The order is the order of starting, and a manager may take the ones before it.
     private void CreateManagers()
     {
-        // WIRE(WebManager): Add(webMgr = new WebManager());
+        Add(webMgr = new WebManager());
 
-        // WIRE(LoadManager): Add(loadMgr = new LoadManager());
+        Add(loadMgr = new LoadManager());
 
         // WIRE(AssetManager): Add(assetMgr = new AssetManager(loadMgr));
 

@@ -25,7 +25,7 @@ public static class IOHelper
         File.WriteAllBytes(fileName, data);
     }
 
-    // WIRE(AssetBundle): LoadABFrom(string path) loads a bundle from a file
+    public static AssetBundle LoadABFrom(string path) => new(File.ReadAllBytes(path));
 
     public static string md5(string source) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(source)));
 
