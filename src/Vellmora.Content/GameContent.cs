@@ -16,6 +16,8 @@ public static class GameContent
         );
         catalog.AddFiles("Texture", Folder("Textures"), "*.svg", file => Sprite.FromSvg(File.ReadAllText(file)));
         Sounds.Register(catalog);
+        catalog.Add(UIManager.RootResource, UIManager.BuildRoot);
+        catalog.AddScene(FirstScene, StartScene.Build);
         Shaders.AddTo(catalog);
         return catalog;
     }

@@ -10,4 +10,8 @@ public sealed class UiGroup : Component
 
     /// <summary>When false the pointer passes through the whole tree.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Whether an object lies in a group that is not interactable.</summary>
+    public static bool Locks(SceneObject? thing) =>
+        thing is not null && (thing.Get<UiGroup>() is { IsRunning: true, Interactable: false } || Locks(thing.Parent));
 }

@@ -29,8 +29,8 @@ internal sealed class UiPointer
             if (Math.Abs(position.Y - heldAt.Y) < Touches.Slack)
                 return;
             isScrolling = true;
-            EndPress();
             list.BeginDrag();
+            EndPress();
         }
         list.Drag(heldAt, position);
         heldAt = position;

@@ -19,11 +19,13 @@ public sealed class UiScrollView : Component
     /// <summary>The share of its speed that coasting content has left after a second.</summary>
     public float DecelerationRate = 0.135f;
 
-    private bool isDragged;
     private float pulledTo;
     private float lastScroll;
     private float speed;
     private float wheelToGo;
+
+    /// <summary>True while the pointer is moving the content.</summary>
+    public bool IsDragged { get; private set; }
 
     /// <summary>How far the content has been moved up from its start.</summary>
     public float Scroll
@@ -41,7 +43,7 @@ public sealed class UiScrollView : Component
 
     internal void BeginDrag()
     {
-        (isDragged, speed, wheelToGo) = (true, 0, 0);
+        (IsDragged, speed, wheelToGo) = (true, 0, 0);
         pulledTo = lastScroll = Scroll;
     }
 
@@ -53,7 +55,7 @@ public sealed class UiScrollView : Component
         Scroll = pulledTo - beyond + give;
     }
 
-    internal void EndDrag() => isDragged = false;
+    internal void EndDrag() => IsDragged = false;
 
     internal void Stop() => speed = wheelToGo = 0;
 
@@ -63,7 +65,7 @@ public sealed class UiScrollView : Component
         wheelToGo = Math.Clamp(Scroll + wheelToGo - notches * WheelStep, 0, Range) - Scroll;
     }
 
-    protected override void OnDeactivate() => (isDragged, speed, wheelToGo) = (false, 0, 0);
+    protected override void OnDeactivate() => (IsDragged, speed, wheelToGo) = (false, 0, 0);
 
     protected override void OnLateUpdate()
     {
@@ -72,7 +74,7 @@ public sealed class UiScrollView : Component
 
         // Rows that were added in this frame count already, or a list scrolled to them would be pulled back.
         Canvas.LayOut();
-        if (isDragged)
+        if (IsDragged)
             speed = float.Lerp(speed, (Scroll - lastScroll) / Clock.RealDelta, Approach(SpeedAveragingSeconds));
         else
             Coast();

@@ -4,13 +4,21 @@ public sealed partial class Mgr
 
     public static ILoadManager loadMgr { get; set; } = null!;
 
-    // WIRE(AssetManager): slot assetMgr
+    public static IAssetManager assetMgr { get; set; } = null!;
 
     // WIRE(StaticProtoDataManager): slot protoMgr
 
     // WIRE(GameSaveManager): slot saveMgr
 
-    // WIRE(EffectManager): slots effectMgr, cacheMgr, uiMgr, sceneMgr, localizationMgr
+    public static IEffectManager effectMgr { get; set; } = null!;
+
+    public static ICacheManager cacheMgr { get; set; } = null!;
+
+    public static IUIManager uiMgr { get; set; } = null!;
+
+    public static ISceneManager sceneMgr { get; set; } = null!;
+
+    public static ILocalizationManager localizationMgr { get; set; } = null!;
 
     public static INotificationManager notificationMgr { get; set; } = null!;
 
@@ -18,7 +26,7 @@ public sealed partial class Mgr
 
     public static GameADManager adMgr { get; set; } = null!;
 
-    // WIRE(GameAudioManager): slot audioMgr
+    public static GameAudioManager audioMgr { get; set; } = null!;
 
     public static AnalyticsManager analyMgr { get; set; } = null!;
 
@@ -29,13 +37,17 @@ public sealed partial class Mgr
 
         Add(loadMgr = new LoadManager());
 
-        // WIRE(AssetManager): Add(assetMgr = new AssetManager(loadMgr));
+        Add(assetMgr = new AssetManager(loadMgr));
 
         // WIRE(StaticProtoDataManager): Add(protoMgr = new StaticProtoDataManager());
 
         // WIRE(GameSaveManager): Add(saveMgr = new GameSaveManager(loadMgr, new SaveFactory()));
 
-        // WIRE(EffectManager): the effect, cache, UI, scene and localization managers
+        Add(effectMgr = new EffectManager(assetMgr));
+        Add(cacheMgr = new CacheManager(assetMgr));
+        Add(uiMgr = new UIManager(assetMgr, cacheMgr, eUIType.UGUI, eUIMatchType.Dock));
+        Add(sceneMgr = new SceneManager(cacheMgr));
+        Add(localizationMgr = new LocalizationManager(assetMgr, eUIType.UGUI));
 
         Add(notificationMgr = new NotificationManager());
 

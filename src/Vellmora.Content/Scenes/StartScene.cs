@@ -1,0 +1,11 @@
+namespace Vellmora.Content;
+
+/// <summary>The first scene, which shows nothing and only starts the game.</summary>
+internal static class StartScene
+{
+    public static IEnumerable<float> Build(List<SceneObject> roots)
+    {
+        roots.Add(new SceneObject("Init").With(new S0_InitScene()));
+        yield break;
+    }
+}
