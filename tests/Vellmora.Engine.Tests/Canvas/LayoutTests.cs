@@ -62,7 +62,7 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Theory]
-    [InlineData("nnn nnn nnn", "nnn|nnn|nnn", false)]
+    [InlineData("nnn nnnn nnn", "nnn|nnnn|nnn", false)]
     [InlineData("n n\n\nn", "nn|n", false)]
     [InlineData("欢迎来到小镇", "欢迎来到|小镇", false)]
     [InlineData("欢迎来到，小镇", "欢迎来|到，小镇", false)]
