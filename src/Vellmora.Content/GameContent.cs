@@ -19,6 +19,7 @@ public static class GameContent
         catalog.Add(UIManager.RootResource, UIManager.BuildRoot);
         catalog.AddScene(FirstScene, StartScene.Build);
         Shaders.AddTo(catalog);
+        Views.Register(catalog);
         return catalog;
     }
 

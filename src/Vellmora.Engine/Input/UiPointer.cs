@@ -26,7 +26,7 @@ internal sealed class UiPointer
             return;
         if (!isScrolling)
         {
-            if (Math.Abs(position.Y - heldAt.Y) < Touches.Slack)
+            if (Math.Abs(position.Y - heldAt.Y) < Touches.Slack || list.Range == 0)
                 return;
             isScrolling = true;
             list.BeginDrag();

@@ -5,13 +5,14 @@ public sealed class UiFitter : UiLayout
 {
     public bool FitsWidth;
     public bool FitsHeight = true;
+    public float MaxWidth = float.PositiveInfinity;
 
     protected override void Apply(UiRect rect)
     {
         if (Owner.Get<IUiContent>() is not { } content)
             return;
         if (FitsWidth)
-            rect.Width = content.PreferredSize.X;
+            rect.Width = Math.Min(MaxWidth, content.PreferredSize.X);
         if (FitsHeight)
             rect.Height = content.PreferredSize.Y;
     }

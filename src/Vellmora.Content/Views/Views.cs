@@ -1,0 +1,11 @@
+namespace Vellmora.Content;
+
+/// <summary>The views of the panels. Each file beside this one declares those of one family.</summary>
+public static partial class Views
+{
+    public static void Register(AssetCatalog catalog) { }
+
+    /// <summary>Lists a view under the name by which the UI manager asks for it.</summary>
+    private static void AddView<TPanel>(this AssetCatalog catalog, Func<SceneObject> view) =>
+        catalog.Add($"UI/{typeof(TPanel).Name.ToLowerInvariant()}", view);
+}
