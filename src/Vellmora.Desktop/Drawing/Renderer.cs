@@ -51,6 +51,17 @@ public sealed class Renderer : IDisposable
         return target.Surface.ReadPixels(Gpu);
     }
 
+    /// <summary>Draws what one camera sees, without the canvas, and answers its pixels.</summary>
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        var windowSize = World.Current.WindowSize;
+        using var target = RenderTarget.ForColor(Gpu, width, height);
+        World.Current.WindowSize = target.Surface.Size;
+        DrawWorld(camera, target.Surface);
+        World.Current.WindowSize = windowSize;
+        return target.Surface.ReadPixels(Gpu);
+    }
+
     public void Dispose()
     {
         Canvas?.Dispose();

@@ -6,7 +6,8 @@ public sealed class Studio : IDisposable
     private readonly GlWindow window = new("Vellmora", 64, 64, visible: false);
 
     /// <param name="quality">With none, what a player would get on this device.</param>
-    public Studio(Quality? quality = null) => Renderer = new(window.Gpu, quality);
+    public Studio(Quality? quality = null) =>
+        Renderer = new(window.Gpu, quality) { Canvas = new CanvasPass(window.Gpu) };
 
     public Renderer Renderer { get; }
 

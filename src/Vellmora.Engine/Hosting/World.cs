@@ -46,6 +46,9 @@ public sealed class World
     public void Step(double realSeconds)
     {
         Time.BeginFrame(realSeconds);
+
+        // Before anything can start a sound, so that even one shorter than a frame is still playing when the frame ends.
+        SoundSource.AdvanceAll();
         MainThread.RunPosted();
         Canvas.LayOut();
         Input.Dispatch();
@@ -62,7 +65,6 @@ public sealed class World
         ResumeRoutines(inFixedStep: false);
         Tween.AdvanceAll();
         Animator.AdvanceAll();
-        SoundSource.AdvanceAll();
 
         // What this frame brought to life starts now, so that it is never drawn before its start hook has run.
         Objects.RunStarts();

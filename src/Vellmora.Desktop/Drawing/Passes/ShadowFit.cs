@@ -40,7 +40,9 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToLight, Bounds Box)
     }
 
     private static float RoundUp(float length) =>
-        float.Exp2(MathF.Ceiling(MathF.Log2(Math.Max(length, 1) * Spare) * SizeStepsPerDoubling) / SizeStepsPerDoubling);
+        float.Exp2(
+            MathF.Ceiling(MathF.Log2(Math.Max(length, 1) * Spare) * SizeStepsPerDoubling) / SizeStepsPerDoubling
+        );
 
     private static Bounds Receivers(Camera camera, in Matrix4x4 worldToLight)
     {

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vellmora.Desktop;
+
+/// <summary>Runs a world in the window until the player, the game or the system asks to quit.</summary>
+internal sealed unsafe class FrameLoop : IDisposable
+{
+    private const int LongestSleepMilliseconds = 250;
+    private const string Icon = "Texture/app_icon";
+
+    private static readonly TimeSpan ResizeSettlingTime = TimeSpan.FromSeconds(0.15);
+
+    private readonly World world;
+    private readonly GameWindow window;
+    private readonly QuitSignals signals;
+    private readonly WindowInput input;
+    private readonly CanvasPass canvas;
+    private readonly Renderer renderer;
+    private readonly ScreenCapture capture;
+    private readonly FramePacer pacer = new();
+    private SoundDevice? sound;
+    private long lastResize;
+    private bool isClosed;
+    private bool showsFailure;
+
+    public FrameLoop(World world, GameWindow window, QuitSignals signals)
+    {
+        (this.world, this.window, this.signals) = (world, window, signals);
+        world.WindowSize = window.PixelSize;
+        input = new(world.Input, window);
+        canvas = new(window.Gpu);
+        renderer = new(window.Gpu) { Canvas = canvas };
+        capture = new(renderer);
+        world.Host.Services.Add(capture);
+    }
+
+    public void Run()
+    {
+        PlayFrame();
+        var startup = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame after {startup.TotalSeconds:0.00} s, drawn by {window.Gpu.Name}.");
+
+        // Neither is worth keeping the first picture waiting for.
+        window.ShowIcon(AssetCatalog.Current.Require<Sprite>(Icon));
+        sound = SoundDevice.Open();
+
+        while (!isClosed && !signals.Received && !world.WantsToQuit)
+        {
+            TakeEvents();
+            SetPaused(window.IsMinimised);
+            if (world.IsPaused)
+                SDL_WaitEventTimeout(null, LongestSleepMilliseconds);
+            else
+                PlayFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        renderer.Dispose();
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            isClosed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
+            input.Take(happened);
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused == world.IsPaused)
+            return;
+
+        Log.Info(paused ? "Paused." : "Resumed.");
+        world.SetPaused(paused);
+        if (paused)
+            sound?.Pause();
+        else
+            sound?.Resume();
+        pacer.Skip();
+    }
+
+    private void PlayFrame()
+    {
+        FollowWindowSize();
+        world.Step(pacer.BeginFrame());
+        if (world.Failure is { } reason && !showsFailure)
+        {
+            showsFailure = true;
+            FailureNotice.Show(reason);
+        }
+
+        sound?.Follow();
+        capture.TakeWanted();
+        renderer.Draw((int)world.WindowSize.X, (int)world.WindowSize.Y);
+        window.Present();
+        pacer.EndFrame(world.TargetFrameRate);
+    }
+
+    private void FollowWindowSize()
+    {
+        var size = window.PixelSize;
+        if (size != world.WindowSize)
+            (world.WindowSize, lastResize) = (size, Stopwatch.GetTimestamp());
+        canvas.HoldsResolution = Stopwatch.GetElapsedTime(lastResize) < ResizeSettlingTime;
+    }
+}

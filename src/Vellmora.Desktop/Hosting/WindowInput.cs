@@ -1,0 +1,61 @@
+using SDL;
+using static SDL.SDL_EventType;
+
+namespace Vellmora.Desktop;
+
+/// <summary>Passes the window's mouse, touch and key events on to a world.</summary>
+internal sealed class WindowInput(InputQueue input, GameWindow window)
+{
+    // Keys are named as on the keyboard, less the window system's prefix.
+    private static readonly Dictionary<SDL_Keycode, Key> Keys = new(
+        from key in Enum.GetValues<Key>()
+        let code = key == Key.Enter ? SDL_Keycode.SDLK_RETURN : Enum.Parse<SDL_Keycode>($"SDLK_{key}", ignoreCase: true)
+        select KeyValuePair.Create(code, key)
+    );
+
+    public void Take(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PointerDown(MousePoint(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PointerUp(MousePoint(happened.button.x, happened.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.PointerMove(MousePoint(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(MousePoint(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                input.PointerDown(FingerPoint(happened.tfinger), (long)happened.tfinger.fingerID);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                input.PointerMove(FingerPoint(happened.tfinger), (long)happened.tfinger.fingerID);
+                break;
+            case SDL_EVENT_FINGER_UP:
+                input.PointerUp(FingerPoint(happened.tfinger), (long)happened.tfinger.fingerID);
+                break;
+            case SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key):
+                input.KeyDown(key);
+                break;
+            case SDL_EVENT_KEY_UP when Keys.TryGetValue(happened.key.key, out var key):
+                input.KeyUp(key);
+                break;
+            case SDL_EVENT_FINGER_CANCELED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.Cancel();
+                break;
+        }
+    }
+
+    private static Vector2 FingerPoint(in SDL_TouchFingerEvent finger) =>
+        new Vector2(finger.x, 1 - finger.y) * Screen.Size;
+
+    private Vector2 MousePoint(float x, float y)
+    {
+        var scale = window.PixelDensity / Screen.PixelsPerUnit;
+        return new(x * scale, Screen.Height - y * scale);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Vellmora.Content;
+using Vellmora.LocalServices;
+
+namespace Vellmora.Desktop;
+
+/// <summary>Puts a game together from its options, plays it to the end and says what went wrong, if anything did.</summary>
+internal static class Launcher
+{
+    /// <summary>Answers the exit code.</summary>
+    public static int Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var log = new LogFile();
+        try
+        {
+            log.Open(options.DataFolder, copiesToConsole: options.IsDeveloperMode);
+            CrashReport.WatchOtherThreads(log);
+            return Play(options, log, signals);
+        }
+        catch (Exception error) when (error is StartupException or GraphicsUnavailableException)
+        {
+            log.Write(new(LogLevel.Error, error.Message, error.InnerException));
+            return Exit.Refuse(error.Message);
+        }
+        catch (Exception error)
+        {
+            return CrashReport.File(error, log);
+        }
+    }
+
+    private static int Play(Options options, LogFile log, QuitSignals signals)
+    {
+        log.Write(new(LogLevel.Info, $"Vellmora {App.Version} starts on {RuntimeInformation.OSDescription}."));
+        var catalog = Task.Run(GameContent.Catalog);
+        Task.Run(Drawings.ParseAll);
+        var settings = new Settings();
+        SaveCipher.CheckSecret(settings.Read(SaveCipher.SecretSetting));
+
+        var dataFolder = Path.GetFullPath(options.DataFolder);
+        using var services = OfflineServices.Start(dataFolder);
+        using var window = new GameWindow(options.WindowSize);
+        var world = new World(
+            new HostSetup
+            {
+                Catalog = catalog.GetAwaiter().GetResult(),
+                Services = services,
+                Seed = Random.Shared.Next(),
+                DataFolder = dataFolder,
+                Language = settings.Language,
+                IsDeveloperMode = options.IsDeveloperMode,
+                ReadSetting = settings.Read,
+                WriteLog = log.Write,
+                OpenLink = Links.Open,
+                TextMetrics = Typeface.Shared,
+            }
+        );
+
+        using var loop = new FrameLoop(world, window, signals);
+        Scene.Load(GameContent.FirstScene);
+        loop.Run();
+        world.Quit();
+        Log.Info("The game has quit.");
+        return world.Failure is null ? Exit.Success : Exit.Failure;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Vellmora.Desktop;
+
+/// <summary>The log in the data folder: a few files of limited size, the oldest of which gives way.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const int FileBytes = 2 << 20;
+    private const int Files = 3;
+    private const string Line = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:l}{NewLine}{Exception}";
+
+    private Logger? logger;
+
+    public string Folder { get; private set; } = "";
+
+    /// <summary>Starts the log. What is written before this is dropped.</summary>
+    /// <exception cref="StartupException">The data folder cannot be written.</exception>
+    public void Open(string dataFolder, bool copiesToConsole)
+    {
+        Folder = MakeFolder(dataFolder);
+        var setup = new LoggerConfiguration().WriteTo.File(
+            Path.Combine(Folder, "vellmora.log"),
+            outputTemplate: Line,
+            formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: FileBytes,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: Files,
+            shared: true
+        );
+        if (copiesToConsole)
+            setup.WriteTo.Console(outputTemplate: Line, formatProvider: CultureInfo.InvariantCulture);
+        logger = setup.CreateLogger();
+    }
+
+    public void Write(LogEntry entry)
+    {
+        var level = entry.Level switch
+        {
+            LogLevel.Error => LogEventLevel.Error,
+            LogLevel.Warning => LogEventLevel.Warning,
+            _ => LogEventLevel.Information,
+        };
+        logger?.Write(level, entry.Error, "{Text}", entry.Message);
+    }
+
+    public void Dispose() => logger?.Dispose();
+
+    private static string MakeFolder(string dataFolder)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Path.GetFullPath(dataFolder), "logs")).FullName;
+
+            // The logger itself keeps quiet about a file that it cannot write.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder {dataFolder} cannot be written: {error.Message}", error);
+        }
+    }
+}

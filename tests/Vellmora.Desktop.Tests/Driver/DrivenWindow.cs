@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>
+/// The real program in a real window that fills a display of its own, worked with a real mouse and keyboard.
+/// Points are the canvas's: 720 × 1280 units around the window's centre, y up.
+/// </summary>
+public sealed class DrivenWindow : IDisposable
+{
+    private readonly string id;
+
+    /// <summary>Starts the program and waits for its first frame.</summary>
+    /// <param name="managed">Runs a window manager, whose frame pushes the window a little off the display.</param>
+    /// <param name="environment">Further variables, each as NAME=value.</param>
+    public DrivenWindow(
+        string dataFolder,
+        int width = 360,
+        int height = 640,
+        bool managed = false,
+        params string[] environment
+    )
+    {
+        Display = new VirtualDisplay(width, height);
+        if (managed)
+            Display.StartWindowManager();
+        Program = new RunningProgram(Display, dataFolder, ["--size", $"{width}x{height}"], environment);
+        try
+        {
+            var found = "";
+            Program.WaitUntil(() => (found = Display.Do("search --onlyvisible --name ^Vellmora$")) != "");
+            Program.WaitUntil(() => CountColors() > 1);
+            Display.Do($"windowfocus {id = found}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public VirtualDisplay Display { get; }
+
+    public RunningProgram Program { get; }
+
+    /// <summary>Presses and releases the left button in the same instant.</summary>
+    public void Click(float x, float y) => Display.Do($"{MoveTo(x, y)} click 1");
+
+    public void Hold(float x, float y, double seconds) =>
+        Display.Do(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
+
+    /// <param name="notches">Positive away from the player.</param>
+    public void Wheel(float x, float y, int notches) =>
+        Display.Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
+
+    /// <param name="key">As xdotool names it, such as "Escape" or "alt+F4".</param>
+    public void Press(string key) => Display.Do($"key {key}");
+
+    public void Minimise() => Display.Do($"windowminimize {id}");
+
+    public void Restore() => Display.Do($"windowactivate {id}");
+
+    public SKColor ColorAt(float x, float y)
+    {
+        using var picture = Display.Screenshot();
+        var (column, row) = Pixel(x, y);
+        return picture.GetPixel(column, row);
+    }
+
+    /// <summary>The number of different colours on the display.</summary>
+    public int CountColors()
+    {
+        using var picture = Display.Screenshot();
+        return picture.Pixels.Distinct().Count();
+    }
+
+    public void Dispose()
+    {
+        Program.Dispose();
+        Display.Dispose();
+    }
+
+    private string MoveTo(float x, float y)
+    {
+        var (column, row) = Pixel(x, y);
+        return $"mousemove --window {id} {column} {row}";
+    }
+
+    private (int Column, int Row) Pixel(float x, float y)
+    {
+        var scale = Math.Min(Display.Width / Screen.Reference.X, Display.Height / Screen.Reference.Y);
+        return ((int)(Display.Width / 2f + x * scale), (int)(Display.Height / 2f - y * scale));
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>How a run of the program ended.</summary>
+public sealed record Outcome(int ExitCode, string Output, string Errors);
+
+/// <summary>The real program in a process of its own.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string dataFolder;
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <param name="display">Null for a machine with no display.</param>
+    /// <param name="environment">Further variables, each as NAME=value.</param>
+    public RunningProgram(VirtualDisplay? display, string dataFolder, string[] options, params string[] environment)
+    {
+        this.dataFolder = dataFolder;
+        Dictionary<string, string?> variables = new()
+        {
+            ["DISPLAY"] = display?.Name,
+            ["WAYLAND_DISPLAY"] = "none",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["VELLMORA_LANGUAGE"] = "English",
+        };
+        foreach (var variable in environment.Select(text => text.Split('=', 2)))
+            variables[variable[0]] = variable[1];
+
+        // A shell ignores SIGINT in its background jobs, and so would all that they start.
+        string[] program = ["--default-signal=INT", "dotnet", typeof(Settings).Assembly.Location];
+        process = Tool.Start("env", [.. program, "--data-dir", dataFolder, .. options], variables);
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>All that has been logged in the data folder so far.</summary>
+    public string Log =>
+        Path.Combine(dataFolder, "logs") is var logs && Directory.Exists(logs)
+            ? string.Concat(Directory.GetFiles(logs).Order().Select(File.ReadAllText))
+            : "";
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <inheritdoc cref="Tool.Signal"/>
+    public void Signal(string signal) => Tool.Signal(process, signal);
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The program ended before {what}\n{errors.Result}\n{Log}");
+            if (clock.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}\n{Log}");
+        }
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
+
+    public Outcome WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            Assert.Fail($"The program does not end.\n{Log}");
+        return new(process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose() => Tool.Stop(process);
+}

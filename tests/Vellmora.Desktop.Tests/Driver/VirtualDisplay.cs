@@ -1,0 +1,70 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>An X server of a test's own, whose screen is a file.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vellmora-display-");
+    private readonly Process server;
+    private Process? windowManager;
+
+    public VirtualDisplay(int width, int height)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need Xvfb.");
+        (Width, Height) = (width, height);
+        server = Tool.Start(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]
+        );
+        var number = server.StandardOutput.ReadLine();
+        Name = $":{number ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
+    }
+
+    public string Name { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    private KeyValuePair<string, string?> Variable => new("DISPLAY", Name);
+
+    /// <summary>Only under a window manager can a window be minimised or closed.</summary>
+    public void StartWindowManager()
+    {
+        windowManager = Tool.Start("openbox", ["--startup", "echo ready"], Variable);
+        windowManager.StandardOutput.ReadLine();
+    }
+
+    /// <summary>Runs xdotool and answers what it printed.</summary>
+    public string Do(string commands)
+    {
+        using var xdotool = Tool.Start("xdotool", commands.Split(' '), Variable);
+        var output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return output.Trim();
+    }
+
+    public SKBitmap Screenshot()
+    {
+        // The file is an X window dump: a header and a colour table, then rows of blue, green, red and a spare byte.
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var pixels = dump.AsSpan(Field(0) + Field(19) * 12, Width * Height * 4);
+        for (var spare = 3; spare < pixels.Length; spare += 4)
+            pixels[spare] = byte.MaxValue;
+
+        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        pixels.CopyTo(picture.GetPixelSpan());
+        return picture;
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        if (windowManager is not null)
+            Tool.Stop(windowManager);
+        Tool.Stop(server);
+        folder.Delete(recursive: true);
+    }
+}
