@@ -20,6 +20,7 @@ public static class GameContent
         catalog.AddScene(FirstScene, StartScene.Build);
         Shaders.AddTo(catalog);
         Views.Register(catalog);
+        catalog.Add($"Prefab/{ShadowCom.PROPRETY_SHADOW_PATH}", BallShadow.Template);
         return catalog;
     }
 
