@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Vellmora.Desktop;
+using VertexArray = Vellmora.Desktop.VertexArray;
 
 /// <summary>
 /// The least that drawing the present view could cost: the triangles in it once, flat and from one buffer, and one
