@@ -1,3 +1,5 @@
+using Vellmora.Content;
+
 public sealed class VisualsTests
 {
     [Fact]
