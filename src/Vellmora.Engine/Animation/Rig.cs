@@ -5,7 +5,12 @@ namespace Vellmora.Engine;
 public readonly record struct Bone(string Name, int Parent, Vector3 Pivot);
 
 /// <summary>How far a bone is from rest: moved, turned by Euler degrees, and grown (0 leaves its size alone).</summary>
-public record struct BonePose(Vector3 Move, Vector3 Turn, Vector3 Grow);
+public record struct BonePose(Vector3 Move, Vector3 Turn, Vector3 Grow)
+{
+    public Vector3 Move = Move;
+    public Vector3 Turn = Turn;
+    public Vector3 Grow = Grow;
+}
 
 /// <summary>Fills in the poses of the bones that move, for a phase from 0 to 1. The others stay at rest.</summary>
 public delegate void Poser(float phase, Span<BonePose> pose);

@@ -65,6 +65,7 @@ public sealed class Shape
     /// <summary>Makes each solid in this shape a little lighter or darker, by where it ends up.</summary>
     public Shape Varied(float amount = 0.08f) => new([this]) { Variation = amount };
 
+    /// <summary>Has all of this shape follow one bone, whatever bones its parts were on.</summary>
     public Shape OnBone(int bone) => new([this]) { Bone = bone };
 
     /// <summary>Works out the triangles.</summary>
@@ -76,6 +77,9 @@ public sealed class Shape
     /// <summary>An object that shows this shape and may be moved, scaled or hidden.</summary>
     public SceneObject ToObject(string name, bool grounded = true) =>
         new SceneObject(name).With(new MeshView { Mesh = ToMesh(grounded) });
+
+    /// <summary>An object that shows this shape, posed by a rig. Every face is kept, since any may be turned up.</summary>
+    public SceneObject ToRigged(string name, Rig rig) => ToObject(name, grounded: false).With(new Animator { Rig = rig });
 
     /// <summary>An object that shows this shape and never moves or changes.</summary>
     public SceneObject ToScenery(string name) =>

@@ -15,7 +15,7 @@ internal sealed class ShapeBaker(bool grounded)
     public static Mesh Bake(Shape shape, bool grounded)
     {
         var baker = new ShapeBaker(grounded);
-        baker.Add(shape, new(Matrix4x4.Identity, null, 0, 0));
+        baker.Add(shape, new(Matrix4x4.Identity, null, 0, null));
         return new([.. baker.vertices], [.. baker.indices]);
     }
 
@@ -26,7 +26,7 @@ internal sealed class ShapeBaker(bool grounded)
         if (shape.Paint is { } paint)
             finish.Paint = finish.Paint is null ? paint : Layered(paint, finish.Paint);
         finish.Variation = shape.Variation ?? finish.Variation;
-        finish.Bone = shape.Bone ?? finish.Bone;
+        finish.Bone ??= shape.Bone;
 
         if (shape.Faces is { Count: > 0 } faces)
             AddSolid(faces, finish);
@@ -58,7 +58,7 @@ internal sealed class ShapeBaker(bool grounded)
                 if (variation > 0)
                     color = color.Varied(seed, variation);
                 hidden &= normal.Y < UndersideSlope;
-                vertices.Add(new(position, normal, Shaded(color, position.Y, normal.Y).Pack(), Bone: bone));
+                vertices.Add(new(position, normal, Shaded(color, position.Y, normal.Y).Pack(), Bone: bone ?? 0));
             }
 
             if (hidden)
@@ -84,5 +84,5 @@ internal sealed class ShapeBaker(bool grounded)
     }
 
     /// <summary>What the shapes above a solid do to it.</summary>
-    private record struct Finish(Matrix4x4 Placement, Func<Color, Color>? Paint, float Variation, int Bone);
+    private record struct Finish(Matrix4x4 Placement, Func<Color, Color>? Paint, float Variation, int? Bone);
 }

@@ -31,6 +31,18 @@ public static partial class Shapes
         return surface.ToShape();
     }
 
+    /// <summary>A skin stretched from each rib to the next, all with the same number of points: a hull, a sail.</summary>
+    /// <param name="paint">The colour of the patch after a rib and a point.</param>
+    public static Shape Loft(Func<int, int, Color> paint, params Vector3[][] ribs) =>
+        Many(
+            (ribs.Length - 1) * (ribs[0].Length - 1),
+            patch =>
+            {
+                var (rib, i) = Math.DivRem(patch, ribs[0].Length - 1);
+                return Sheet(paint(rib, i), ribs[rib][i], ribs[rib][i + 1], ribs[rib + 1][i + 1], ribs[rib + 1][i]);
+            }
+        );
+
     /// <summary>A round-topped slab: a door, an oven's mouth.</summary>
     public static Shape Arch(float width, float height, float depth, Color color) =>
         Extrude(color, depth, Outline.Arch(width, height));

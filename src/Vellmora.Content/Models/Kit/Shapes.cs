@@ -41,7 +41,7 @@ public static partial class Shapes
     /// <summary>A convex face seen from both sides: a flag, a leaf, a wing.</summary>
     public static Shape Sheet(Color color, params ReadOnlySpan<Vector3> corners)
     {
-        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        var normal = Vector3.Cross(corners[2] - corners[0], corners[^1] - corners[1]);
         return new Surface().Flat(color, normal, corners).Flat(color, -normal, corners).ToShape();
     }
 
