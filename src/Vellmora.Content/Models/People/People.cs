@@ -7,7 +7,8 @@ public static class People
 {
     private static readonly ConditionalWeakTable<Costume, Mesh> Meshes = [];
 
-    public static Mesh MeshOf(Costume costume) => Meshes.GetValue(costume, worn => worn.Figure().ToMesh(grounded: false));
+    public static Mesh MeshOf(Costume costume) =>
+        Meshes.GetValue(costume, worn => worn.Figure().ToMesh(grounded: false));
 
     /// <summary>A person who walks, runs or rests as the object, or any that carries it, is moved.</summary>
     /// <param name="resting">A clip to play while standing, in place of the costume's own.</param>
@@ -15,9 +16,14 @@ public static class People
     {
         resting ??= costume.Resting;
         return new SceneObject(name ?? costume.Name).With(
-            new MeshView { Mesh = MeshOf(costume) },
+            new MeshView { Mesh = MeshOf(costume), Materials = Materials.Figure },
             new Animator { Rig = Humanoid.Rig, StartClip = resting },
-            new Gait { Resting = resting, Walking = costume.Moving ?? "Walk", Running = costume.Moving ?? "Run" }
+            new Gait
+            {
+                Resting = resting,
+                Walking = costume.Moving ?? "Walk",
+                Running = costume.Moving ?? "Run",
+            }
         );
     }
 
