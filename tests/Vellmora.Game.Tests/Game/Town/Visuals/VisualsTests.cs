@@ -32,9 +32,11 @@ public sealed class VisualsTests
             Assert.Equal(0, Vector3.Distance(new(4, 1, 4), blob.Position), 4);
             Assert.Equal(1, blob.Forward.Z, 4);
 
-            person.Destroy();
+            controller.Remove();
             game.Step();
-            Assert.False(EvtDispatcher.HasEvent(Events.OnMeshChange));
+            hat.Materials = [];
+            EvtDispatcher.Trigger(Events.OnMeshChange);
+            Assert.Equal(2, controller.m_LstMat.Count);
         });
 
     [Fact]
@@ -73,7 +75,7 @@ public sealed class VisualsTests
             Assert.Equal(material.Shader.Inputs.Order(), material.Values.Keys.Order());
             Assert.Same(material, effect.PrepareEffect());
 
-            effect.Remove();
+            effect.Owner.Destroy();
             game.Step();
             Assert.False(material.Exists());
 
