@@ -6,9 +6,9 @@ public sealed partial class Mgr
 
     public static IAssetManager assetMgr { get; set; } = null!;
 
-    // WIRE(StaticProtoDataManager): slot protoMgr
+    public static IProtoManager protoMgr { get; set; } = null!;
 
-    // WIRE(GameSaveManager): slot saveMgr
+    public static GameSaveManager saveMgr { get; set; } = null!;
 
     public static IEffectManager effectMgr { get; set; } = null!;
 
@@ -39,15 +39,15 @@ public sealed partial class Mgr
 
         Add(assetMgr = new AssetManager(loadMgr));
 
-        // WIRE(StaticProtoDataManager): Add(protoMgr = new StaticProtoDataManager());
+        Add(protoMgr = new StaticProtoDataManager());
 
-        // WIRE(GameSaveManager): Add(saveMgr = new GameSaveManager(loadMgr, new SaveFactory()));
+        Add(saveMgr = new GameSaveManager(loadMgr, new SaveFactory()));
 
         Add(effectMgr = new EffectManager(assetMgr));
         Add(cacheMgr = new CacheManager(assetMgr));
-        Add(uiMgr = new UIManager(assetMgr, cacheMgr, eUIType.UGUI, eUIMatchType.Dock));
+        Add(uiMgr = new UIManager(assetMgr, cacheMgr, Const.UITYPE, Const.UIMATCH));
         Add(sceneMgr = new SceneManager(cacheMgr));
-        Add(localizationMgr = new LocalizationManager(assetMgr, eUIType.UGUI));
+        Add(localizationMgr = new LocalizationManager(assetMgr, Const.UITYPE));
 
         Add(notificationMgr = new NotificationManager());
 
@@ -55,7 +55,7 @@ public sealed partial class Mgr
 
         Add(adMgr = new GameADManager());
 
-        // WIRE(GameAudioManager): Add(audioMgr = new GameAudioManager(assetMgr, saveMgr));
+        Add(audioMgr = new GameAudioManager(assetMgr, saveMgr));
 
         Add(analyMgr = new AnalyticsManager());
     }

@@ -15,7 +15,15 @@ public class SaveManager : ISaveManager
 
     public virtual void Init()
     {
-        // WIRE(PlayerInfo): InitData of PlayerInfo, SettingInfo, PlayerRecordInfo, GiftPackageInfo, SignupTutorialInfo, DallorShopFreeDiamondInfo, ADInfo, NoADInfo, FreeADSaveInfo
+        InitData<PlayerInfo>();
+        InitData<SettingInfo>();
+        InitData<PlayerRecordInfo>();
+        InitData<GiftPackageInfo>();
+        InitData<SignupTutorialInfo>();
+        InitData<DallorShopFreeDiamondInfo>();
+        InitData<ADInfo>();
+        InitData<NoADInfo>();
+        InitData<FreeADSaveInfo>();
     }
 
     public virtual bool IsInited() => loadMgr.IsInited();

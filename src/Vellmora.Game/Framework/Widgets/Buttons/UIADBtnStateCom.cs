@@ -13,7 +13,7 @@ public sealed class UIADBtnStateCom : Component
     protected override void OnCreate()
     {
         btn = Owner.Get<UiButton>();
-        isADFree = false; // WIRE(SaveStatic): isADFree = SaveStatic.HasBoughtNoAd();
+        isADFree = SaveStatic.HasBoughtNoAd();
     }
 
     protected override void OnUpdate()

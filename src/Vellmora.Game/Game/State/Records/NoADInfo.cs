@@ -1,0 +1,5 @@
+/// <summary>Whether the no-ads purchase is owned.</summary>
+public sealed class NoADInfo : BaseSaveInfo
+{
+    public bool hasBought;
+}

@@ -1,0 +1,172 @@
+/// <summary>Keeps the four busiest records in memory, writes them once a second, and owns the models built on them.</summary>
+public sealed class GameSaveManager : SaveManager
+{
+    public const float AUTO_SAVE_GAP = 1;
+
+    private readonly List<TownModel> townModels = [];
+    private readonly Dictionary<Type, (string? Text, BaseSaveInfo Record)> decoded = [];
+    private PayInfo pay = null!;
+    private PlayerInfo player = null!;
+    private DiamondShopInfo diamondShop = null!;
+    private NoADInfo noad = null!;
+    private DiamondShopModel diamondModel = null!;
+    private float lastSaveTime;
+    private bool isDataReady;
+
+    public GameSaveManager(ILoadManager _loadMgr, SaveFactory _saveFty)
+        : base(_loadMgr, _saveFty) => SupportBehavior.inst?.m_onUpdate.Add(OnUpdate);
+
+    public override void Init()
+    {
+        CheckRecords();
+        base.Init();
+        InitData<DiamondShopInfo>();
+        InitData<PayInfo>();
+        InitInfo();
+        InitModel();
+        SupportBehavior.inst?.Owner.Add<SaveOnLeavingCom>().save = AutoSave;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        SupportBehavior.inst?.m_onUpdate.Remove(OnUpdate);
+    }
+
+    public PlayerInfo GetPlayer() => player;
+
+    public PayInfo GetPayInfo() => pay;
+
+    public DiamondShopInfo GetDiamondShop() => diamondShop;
+
+    public NoADInfo GetNoADInfo() => noad;
+
+    public DiamondShopModel GetDiamondModel() => diamondModel;
+
+    public List<TownModel> GetAllTownModels() => townModels;
+
+    public TownModel GetCurrentTownModel() => GetTownModelById(player.currentTownId);
+
+    public TownModel GetTownModelById(int id) =>
+        FindTownModel(id) ?? throw new KeyNotFoundException($"Found no town by id:{id}");
+
+    public TownModel? FindTownModel(int id) => townModels.FindByKey(id, static town => town.GetId());
+
+    /// <summary>A stored record to read, never to change. It is decoded again only after its entry was written.</summary>
+    public T Peek<T>()
+        where T : BaseSaveInfo, new()
+    {
+        var text = App.Service<IKeyValueStore>().Get(GetPath<T>());
+        if (text is null || !decoded.TryGetValue(typeof(T), out var known) || known.Text != text)
+            decoded[typeof(T)] = known = (text, Load<T>());
+        return (T)known.Record;
+    }
+
+    /// <summary>Loads a record, changes it and saves it.</summary>
+    public void Edit<T>(Action<T> change)
+        where T : BaseSaveInfo, new()
+    {
+        var record = Load<T>();
+        change(record);
+        Save(record);
+    }
+
+    /// <summary>Writes the records that are kept in memory.</summary>
+    public void AutoSave()
+    {
+        if (!isDataReady)
+            return;
+        RestoreMissingLists();
+        Save(pay);
+        Save(player);
+        Save(diamondShop);
+        Save(noad);
+    }
+
+    public void SaveTown(TownInfo t)
+    {
+        foreach (ref var town in player.towns.AsSpan())
+        {
+            if (town.id == t.id)
+                town = t;
+        }
+    }
+
+    private void OnUpdate()
+    {
+        if (!isDataReady || Clock.Time - lastSaveTime < AUTO_SAVE_GAP)
+            return;
+        lastSaveTime = Clock.Time;
+        AutoSave();
+    }
+
+    /// <summary>Finds a damaged record before anything is written, and not in the middle of play.</summary>
+    private void CheckRecords()
+    {
+        Check<PlayerInfo>();
+        Check<SettingInfo>();
+        Check<PlayerRecordInfo>();
+        Check<GiftPackageInfo>();
+        Check<SignupTutorialInfo>();
+        Check<DallorShopFreeDiamondInfo>();
+        Check<ADInfo>();
+        Check<NoADInfo>();
+        Check<FreeADSaveInfo>();
+        Check<DiamondShopInfo>();
+        Check<PayInfo>();
+        Check<QuestInfo>();
+    }
+
+    private void Check<T>()
+        where T : BaseSaveInfo, new()
+    {
+        try
+        {
+            if (IsExist<T>())
+                Peek<T>();
+        }
+        catch (Exception error)
+        {
+            throw new InvalidDataException(
+                $"The record {GetPath<T>()} in {App.DataFolder} is damaged, or was saved with another APP_SECRET.",
+                error
+            );
+        }
+    }
+
+    private void InitInfo()
+    {
+        pay = LoadOrCreate<PayInfo>();
+        player = LoadOrCreate<PlayerInfo>();
+        diamondShop = LoadOrCreate<DiamondShopInfo>();
+        noad = LoadOrCreate<NoADInfo>();
+        RestoreMissingLists();
+        isDataReady = true;
+    }
+
+    private T LoadOrCreate<T>()
+        where T : BaseSaveInfo, new()
+    {
+        if (Load<T>() is { } stored)
+            return stored;
+        var record = new T();
+        record.InitDefault();
+        Save(record);
+        return record;
+    }
+
+    // Older saves hold null in place of these lists.
+    private void RestoreMissingLists()
+    {
+        pay.transactions ??= [];
+        if (diamondShop.levels is null)
+            diamondShop.InitDefault();
+    }
+
+    private void InitModel()
+    {
+        foreach (var town in player.GetAllTowns())
+            townModels.Add(new TownModel(DicStatic.GetTownDataById(town.id), town, DicStatic.data.m_TrafficData));
+        diamondModel = new DiamondShopModel(DicStatic.GetAllDiamondShopData(), diamondShop);
+    }
+}
