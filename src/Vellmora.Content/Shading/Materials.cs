@@ -21,6 +21,12 @@ public static class Materials
     /// <summary>Lays a figure's shadow flat on the ground, far more cheaply than the shadow map would.</summary>
     public static Material FlatShadow { get; } = Of("Custom/RuntimeShadow");
 
+    /// <summary>Draws an image on the canvas as it is.</summary>
+    public static Material CanvasPlain { get; } = Of("Canvas");
+
+    /// <summary>Draws an image on the canvas in shades of grey.</summary>
+    public static Material CanvasGrey { get; } = Of("CanvasGrey");
+
     /// <summary>The materials of a person: toon shaded, over a flat shadow.</summary>
     public static Material[] Figure => [Toon, FlatShadow];
 

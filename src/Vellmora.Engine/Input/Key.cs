@@ -5,5 +5,4 @@ public enum Key
 {
     Escape,
     Enter,
-    Space,
 }

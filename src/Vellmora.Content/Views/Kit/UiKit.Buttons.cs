@@ -98,16 +98,17 @@ public static partial class UiKit
     {
         var sparkle = new ParticleEmitter
         {
+            Sprite = SpriteNamed("kit_sparkle"),
             Burst = 9,
             Duration = 0.1f,
             PlaysOnActivate = false,
             UsesRealTime = true,
             Area = new(120, 40, 0),
             Spread = 180,
-            Speed = new(220, 420),
+            Speed = new(320, 560),
             Drag = 4,
             Lifetime = new(0.35f, 0.6f),
-            Size = new(22, 40),
+            Size = new(30, 52),
             Spin = new(-200, 200),
             Colors = [Color.White, Palette.GoldPale, Palette.Yellow],
         };

@@ -28,9 +28,9 @@ public static partial class UiKit
     public static SceneObject TopBar(string name, string title) =>
         Group(
                 name,
-                Image("TopImg", "kit_ribbon").Sized(540, 104).At(0, -2).Solid(),
-                Caption("TitleTxt", title, 38, width: 410).At(0, 9),
-                CloseButton().Anchored(Anchor.Right, -26, -12)
+                Image("TopImg", "kit_ribbon").Sized(528, 104).At(0, -2).Solid(),
+                Caption("TitleTxt", title, 38, width: 400).At(0, 9),
+                CloseButton().Anchored(Anchor.Right, -30, -27)
             )
             .Band(104, fromTop: -52);
 
@@ -50,7 +50,7 @@ public static partial class UiKit
     public static SceneObject WithTextCross(this SceneObject dialog)
     {
         var cross = dialog.Child(CloseMarkPath);
-        cross.Parent!.With(Caption("XIcon", size: 72, width: 84).Showing("×").At(0, 11));
+        cross.Parent!.With(Caption("XIcon", size: 62, width: 84).Showing("×").At(0, 10));
         cross.SetParent(null);
         return dialog;
     }
