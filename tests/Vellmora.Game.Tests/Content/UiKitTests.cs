@@ -13,7 +13,11 @@ public sealed class UiKitTests
 
             Assert.All(
                 sprites,
-                sprite => Assert.True(Vector2.LessThanOrEqualAll(sprite.LowBorder + sprite.HighBorder, sprite.Size), sprite.Name)
+                sprite =>
+                    Assert.True(
+                        Vector2.LessThanOrEqualAll(sprite.LowBorder + sprite.HighBorder, sprite.Size),
+                        sprite.Name
+                    )
             );
         });
 
@@ -46,6 +50,7 @@ public sealed class UiKitTests
                 var copy = template.Copy(template.Parent);
                 copy.IsActive = true;
                 var button = copy.Child<UIMultiClickButton>("Buy");
+                button.clickEff = null;
                 button.SetActive(true);
                 button.SetCallback(() => bought.Add(index));
                 return button.Owner;
