@@ -39,6 +39,7 @@ public sealed class World
     internal Roster<Routine> Routines { get; } = new();
     internal Roster<Tween> Tweens { get; } = new();
     internal ContactTracker Contacts { get; } = new();
+    internal Crowd Crowd { get; } = new();
     internal CanvasState Canvas { get; } = new();
     internal string SceneName { get; set; } = "";
 
@@ -64,6 +65,7 @@ public sealed class World
         Objects.Run(Hook.Update);
         ResumeRoutines(inFixedStep: false);
         Tween.AdvanceAll();
+        Crowd.Advance(Time.Delta);
         Animator.AdvanceAll();
 
         // What this frame brought to life starts now, so that it is never drawn before its start hook has run.
