@@ -10,5 +10,5 @@ if wants_chinese && ! has_chinese_font; then
 fi
 install_missing "${PLAY_PACKAGES[@]}"
 
-(cd "$root" && quietly dotnet build src/Vellmora.Desktop --configuration Release)
-exec dotnet "$root/artifacts/bin/Vellmora.Desktop/release/Vellmora.dll" "$@"
+publish_game "$root"
+exec dotnet "$root/$GAME" "$@"

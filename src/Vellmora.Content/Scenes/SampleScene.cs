@@ -4,15 +4,11 @@ using static Vellmora.Content.Shapes;
 namespace Vellmora.Content;
 
 /// <summary>A cottage, a few walkers and a list: a little of all that the engine draws.</summary>
-public static class SampleScene
+internal static class SampleScene
 {
     private static readonly Color Parchment = Color.Hex("#FFF4DC");
 
-    public static IEnumerable<float> Build(List<SceneObject> roots)
-    {
-        roots.AddRange(Viewer(), Meadow(), Overlay());
-        yield break;
-    }
+    public static SceneObject[] Roots() => [Viewer(), Meadow(), Overlay()];
 
     private static SceneObject Viewer() =>
         new SceneObject("Camera") { Position = new(-30, 36, -30), Rotation = Turn.Euler(42, 45, 0) }.With(

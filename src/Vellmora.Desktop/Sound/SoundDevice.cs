@@ -34,6 +34,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default device; null when there is none.</summary>
     public static SoundDevice? Open()
     {
+        // With no sound card ALSA has nothing to offer but a page of complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var device = new SoundDevice();
         if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream))
             return device;

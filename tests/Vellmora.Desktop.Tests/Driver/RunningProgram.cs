@@ -24,7 +24,8 @@ public sealed class RunningProgram : IDisposable
         Dictionary<string, string?> variables = new()
         {
             ["DISPLAY"] = display?.Name,
-            ["WAYLAND_DISPLAY"] = "none",
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["VELLMORA_LANGUAGE"] = "English",
         };

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Vellmora.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private const string QuitLine = "The game has quit.";
+
+    private static readonly SKColor Parchment = SKColor.Parse("#FFF4DC");
+
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(1280, 720)]
+    public void The_picture_is_not_blank_and_an_instant_click_reaches_a_button(int width, int height)
+    {
+        using var window = new DrivenWindow(data.Path, width, height);
+        window.Program.WaitUntil(() => window.ColorAt(-295, -400) == Parchment);
+        Assert.InRange(window.CountColors(), 1000, int.MaxValue);
+
+        window.Click(0, 540);
+
+        window.Program.WaitUntil(() => window.ColorAt(-295, -400) != Parchment);
+        Assert.DoesNotContain("[ERR]", window.Program.Log);
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_signal_quits_in_good_order_with_or_without_a_sound_device(string signal)
+    {
+        var soundDriver = signal == "INT" ? "dummy" : "none";
+        using var window = new DrivenWindow(data.Path, environment: $"SDL_AUDIO_DRIVER={soundDriver}");
+
+        window.Program.Signal(signal);
+
+        Assert.Equal(new Outcome(0, "", ""), window.Program.WaitForExit());
+        Assert.Contains(QuitLine, window.Program.Log);
+        Assert.Equal(soundDriver == "none", window.Program.Log.Contains("No sound device"));
+    }
+
+    [Fact]
+    public void A_minimised_game_rests_until_it_is_brought_back_and_closing_the_window_quits()
+    {
+        using var window = new DrivenWindow(data.Path, managed: true);
+
+        window.Minimise();
+        window.Program.WaitForLog("Paused.");
+        window.Program.WaitUntil(() => ProcessorShare(window.Program) < 0.05);
+
+        window.Restore();
+        window.Program.WaitForLog("Resumed.");
+        window.Press("alt+F4");
+
+        Assert.Equal(0, window.Program.WaitForExit().ExitCode);
+        Assert.Contains(QuitLine, window.Program.Log);
+    }
+
+    private static double ProcessorShare(RunningProgram program)
+    {
+        var (before, span) = (program.ProcessorTime, TimeSpan.FromSeconds(0.5));
+        Thread.Sleep(span);
+        return (program.ProcessorTime - before) / span;
+    }
+}
