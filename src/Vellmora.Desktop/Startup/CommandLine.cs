@@ -33,6 +33,7 @@ internal static class CommandLine
 
         var command = new RootCommand("Vellmora: run a market town, and move on to richer ones.");
         command.Directives.Clear();
+        command.Options.OfType<VersionOption>().Single().Validators.Clear();
         command.Options.Add(dataFolder);
         command.Options.Add(size);
         command.Options.Add(developerMode);
