@@ -66,6 +66,7 @@ public sealed class AdPlayer(Action<AdStep> report) : Component
             secondsLeft = left;
             meter.Caption.Text = ScreenTexts.Get(left > 0 ? "AdRewardIn" : "AdRewardEarned", left);
             meter.Gift.Punch(new(0.25f), FadeSeconds, vibrato: 4).OnRealTime();
+            meter.Warning.IsActive = left > 0;
             if (left == 0)
                 report(AdStep.RewardEarned);
         }
@@ -73,5 +74,5 @@ public sealed class AdPlayer(Action<AdStep> report) : Component
             End(AdStep.Hidden);
     }
 
-    internal sealed record RewardMeter(UiImage Bar, UiText Caption, SceneObject Gift);
+    internal sealed record RewardMeter(UiImage Bar, UiText Caption, SceneObject Gift, SceneObject Warning);
 }

@@ -12,21 +12,22 @@ public static class AdScreens
 
     private const int Towns = 4;
     private const float DriftSeconds = 1.1f;
+    private const float SpinSeconds = 40;
 
     private static readonly string[] Trades = ["bakery", "weapon", "tavern", "armor", "fish", "stope", "jewelry"];
 
     internal static AdPlayer FullScreen(AdFormat format, Action<AdStep> report)
     {
         var isVideo = format == AdFormat.Rewarded;
-        var height = isVideo ? 800 : 600;
+        var height = isVideo ? 820 : 620;
         var slides = Enumerable.Range(0, Towns).Select(town => Slide(town).At(0, height / 2 - 250)).ToList();
-        var footer = isVideo ? RewardFooter().At(0, -255) : null;
+        var footer = isVideo ? RewardFooter().At(0, -250) : null;
         var player = new AdPlayer(report)
         {
             Slides = slides.ConvertAll(slide => slide.Require<UiGroup>()),
             Meter = footer is null
                 ? null
-                : new(footer.Child<UiImage>("Track/Bar"), footer.Child<UiText>("Caption"), footer.Child("Gift")),
+                : new(footer.Child<UiImage>("Track/Bar"), footer.Child<UiText>("Caption"), footer.Child("Gift"), footer.Child("Warning")),
         };
         var parade = Trades
             .Select((trade, i) => Picture(trade, $"ic_{trade}", 76).At(82 * (i - 3), height / 2 - 510))
@@ -40,7 +41,10 @@ public static class AdScreens
             card.With(footer);
 
         var treasure = Treasure().ToList();
-        Modal(isVideo ? VideoName : InterstitialName, Night, Close, [.. treasure, card]).With(player).Show();
+        var rays = Picture("Rays", "kit_sunburst", Screen.Size.Length() * 1.2f);
+        rays.Require<UiImage>().Color = Color.White.WithAlpha(0.5f);
+        Modal(isVideo ? VideoName : InterstitialName, Sky, Close, [rays, .. treasure, card]).With(player).Show();
+        Spin(rays);
         Bob(parade, 14);
         Bob(treasure, 30);
         return player;
@@ -51,7 +55,7 @@ public static class AdScreens
     /// <summary>A banner that is hidden until it is activated.</summary>
     internal static SceneObject Banner(BannerPlace place)
     {
-        var strip = Panel("Strip", "kit_card", 680, 120)
+        var strip = Panel("Strip", "kit_panel", 680, 120)
             .With(
                 Picture("Icon", "icon_store", 76).At(-268, 2),
                 Label("Slogan", ScreenTexts.Get("AdBannerSlogan"), 28, 440).At(0, 2),
@@ -66,7 +70,7 @@ public static class AdScreens
 
     internal static SceneObject Debugger(IReadOnlyList<(string Key, string Value)> facts)
     {
-        var height = 130 + 84 * facts.Count;
+        var height = 150 + 84 * facts.Count;
         var rows = facts.Select(
             (fact, i) =>
                 Panel(fact.Key, "kit_inset", 560, 72)
@@ -78,7 +82,7 @@ public static class AdScreens
         );
         SceneObject? screen = null;
         var card = Card("AdDebuggerTitle", height, [.. rows, CloseButton(height, Close)]);
-        return screen = Modal(DebuggerName, Night.WithAlpha(0.8f), Close, card).Show();
+        return screen = Modal(DebuggerName, Dusk, Close, card).Show();
 
         void Close() => screen?.Destroy();
     }
@@ -95,13 +99,13 @@ public static class AdScreens
 
     private static SceneObject RewardFooter()
     {
-        var bar = Panel("Bar", "kit_fill", 480, 36);
-        bar.Require<UiImage>().Mode = ImageMode.Filled;
-        bar.Require<UiImage>().Fill = 0;
+        var bar = Panel("Bar", "kit_fill", 484, 36);
+        var level = bar.Require<UiImage>();
+        (level.Mode, level.Fill, level.Color) = (ImageMode.Filled, 0, Sky);
         return Box("Reward", 560, 200)
             .With(
                 Label("Caption", ScreenTexts.Get("AdRewardIn", AdPlayer.VideoSeconds), 38, 560).At(0, 56),
-                Panel("Track", "kit_track", 492, 48).At(-30, -10).With(bar),
+                Panel("Track", "kit_track", 492, 44).At(-30, -10).With(bar),
                 Picture("Gift", "icon_gift", 104).At(232, -2),
                 Label("Warning", ScreenTexts.Get("AdLeaveWarning"), 24, 560, color: FaintInk).At(0, -78)
             );
@@ -117,11 +121,12 @@ public static class AdScreens
         for (var column = -columns; column <= columns; column++)
         {
             var icon = icons[Math.Abs(column + 2 * row + 100) % icons.Length];
-            var piece = Picture(icon, icon, 96).At((column + (row & 1) * 0.5f) * Gap, (row + 0.4f) * Gap);
-            piece.Require<UiImage>().Color = Color.White.WithAlpha(0.22f);
-            yield return piece;
+            yield return Picture(icon, icon, 76).At((column + (row & 1) * 0.5f) * Gap, (row + 0.4f) * Gap);
         }
     }
+
+    private static void Spin(SceneObject piece) =>
+        Tween.Value(0, -360, SpinSeconds, angle => piece.LocalRotation = Turn.Euler(0, 0, angle), piece).Eased(Ease.Linear).Looped().OnRealTime();
 
     private static void Bob(List<SceneObject> pieces, float height)
     {

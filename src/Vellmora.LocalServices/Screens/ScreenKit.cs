@@ -5,7 +5,8 @@ internal static class ScreenKit
 {
     public static readonly Color Ink = Color.Hex("#4A2F1B");
     public static readonly Color FaintInk = Color.Hex("#8A5630");
-    public static readonly Color Night = Color.Hex("#27406B");
+    public static readonly Color Sky = Color.Hex("#2F9BE8");
+    public static readonly Color Dusk = Color.Hex("#14203ACC");
 
     private const int AboveTheGame = 30_000;
     private const float SmallestType = 22;
@@ -38,14 +39,14 @@ internal static class ScreenKit
     public static SceneObject Card(string titleKey, float height, params IEnumerable<SceneObject> parts) =>
         Panel("Card", "kit_card", 660, height)
             .With(
-                Panel("Ribbon", "kit_ribbon", 460, 92)
-                    .At(0, height / 2 - 10)
-                    .With(Headline("Title", ScreenTexts.Get(titleKey), 36, 340).At(0, 8))
+                Panel("Ribbon", "kit_ribbon", 540, 104)
+                    .At(0, height / 2 - 2)
+                    .With(Headline("Title", ScreenTexts.Get(titleKey), 38, 390).At(0, 11))
             )
             .With(parts);
 
     public static SceneObject CloseButton(float cardHeight, Action close) =>
-        Picture("CloseBtn", "kit_close", 84).At(304, cardHeight / 2 - 22).OnClick(close);
+        Picture("CloseBtn", "red_round_bg", 84, 88).At(304, cardHeight / 2 - 12).With(Picture("Cross", "kit_cross", 48).At(0, 5)).OnClick(close);
 
     public static SceneObject Button(string name, string sprite, string textKey, Action clicked) =>
         Panel(name, sprite, 260, 96).With(Headline("Txt", ScreenTexts.Get(textKey), 32, 220).At(0, 5)).OnClick(clicked);
@@ -105,5 +106,5 @@ internal static class ScreenKit
         return part;
     }
 
-    private static Sprite? SpriteNamed(string name) => AssetCatalog.Current.Load<Sprite>($"Texture/{name}");
+    private static Sprite SpriteNamed(string name) => AssetCatalog.Current.Require<Sprite>($"Texture/{name}");
 }

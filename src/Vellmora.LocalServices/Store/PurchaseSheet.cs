@@ -7,7 +7,7 @@ public static class PurchaseSheet
 {
     public const string Name = "OfflinePurchaseSheet";
 
-    private const float Height = 560;
+    private const float Height = 580;
     private const float PopSeconds = 0.2f;
 
     internal static SceneObject Show(StoreCatalog.Item item, string priceText, Action agreed, Action cancelled)
@@ -26,11 +26,11 @@ public static class PurchaseSheet
                 ),
             Picture("NoteIcon", "icon_info", 60).At(-245, -55),
             Label("Note", ScreenTexts.Get("StoreSheetNote"), 26, 480, lines: 2, align: UiAlign.Start).At(40, -55),
-            Button("CancelBtn", "red_btn_bg", "StoreSheetCancel", () => Close(cancelled)).At(-145, -180),
-            Button("BuyBtn", "green_btn_bg", "StoreSheetBuy", () => Close(agreed)).At(145, -180)
+            Button("CancelBtn", "red_btn_bg", "StoreSheetCancel", () => Close(cancelled)).At(-145, -176),
+            Button("BuyBtn", "green_btn_bg", "StoreSheetBuy", () => Close(agreed)).At(145, -176)
         );
         card.LocalScale = new(0.85f);
-        sheet = Modal(Name, Night.WithAlpha(0.8f), () => Close(cancelled), card).Show();
+        sheet = Modal(Name, Dusk, () => Close(cancelled), card).Show();
         card.ScaleTo(1, PopSeconds).Eased(Ease.OutBack).OnRealTime();
         return sheet;
 

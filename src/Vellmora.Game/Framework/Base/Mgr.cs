@@ -13,6 +13,9 @@ public sealed partial class Mgr
 
     public static Mgr inst => m_inst ??= new Mgr();
 
+    /// <summary>True from the moment the chain has been through every manager.</summary>
+    public bool HasStarted { get; private set; }
+
     /// <summary>Creates the game's managers and begins to start them.</summary>
     public void Init(Action onInitedCb)
     {
@@ -91,6 +94,7 @@ public sealed partial class Mgr
 
     private void Finish()
     {
+        HasStarted = true;
         Unhook();
         try
         {

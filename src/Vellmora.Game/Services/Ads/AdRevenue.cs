@@ -51,13 +51,13 @@ public static class AdRevenue
 
     private static void AddToRunningSum(double revenue)
     {
-        var sum = revenue;
+        var sum = revenue + SaveStatic.GetAggregatedAdValue();
         if (sum >= Threshold)
         {
             Analytics.Record("Total_Ads_Revenue_001", new("currency", Currency), new("value", sum));
             sum = 0;
         }
-        // WIRE(SaveStatic): services wires the saved running sum here
+        SaveStatic.SetAggregatedAdValue((float)sum);
     }
 
     private static string NameOf(AdFormat format) =>

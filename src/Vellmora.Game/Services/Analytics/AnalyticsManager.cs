@@ -22,7 +22,7 @@ public sealed class AnalyticsManager : IMgr
 
     public void Init()
     {
-        signupDays = 0; // WIRE(SaveStatic): services wires the sign-in days and the watch counts here
+        signupDays = SignupUtils.GetSignupDays();
         firebaseHandler.InitAnalytics("", "", SetInstallRef);
         facebookHandler.InitAnalytics(App.Setting(SocialAppIdSetting), "", SetInstallRef);
         if (IsPad())
@@ -64,8 +64,8 @@ public sealed class AnalyticsManager : IMgr
 
     public void AddWatchTime()
     {
-        var watched = 0;
-        var sinceInstall = TimeUtils.GetTimeSub(Clock.Now, Clock.Now);
+        var watched = PlayerStatic.GetTodayWatchRewardADTime();
+        var sinceInstall = TimeUtils.GetTimeSub(Clock.Now, PlayerStatic.GetInstallGameDate());
         if (watched is 5 or 10 or 15 && sinceInstall.Hours < EagerWatcherHours)
             Event($"Watch{watched}ADToday");
     }

@@ -35,9 +35,9 @@ public sealed class RemoteConfigManager : IRemoteConfigManager
 
     public void Init()
     {
-        defaults[BANNER_AD1] = "";
-        defaults[INTERSTITIAL_AD1] = "";
-        defaults[REWARD_VIDEO_AD1] = GameADManager.BuiltInRewardUnitId;
+        defaults[BANNER_AD1] = Const.BANNER_AD1;
+        defaults[INTERSTITIAL_AD1] = Const.INTERSTITIAL_AD1;
+        defaults[REWARD_VIDEO_AD1] = Const.REWARD_VIDEO_AD1;
         defaults[OPEN_X10_MODE] = "1";
         defaults[X10_MODE_MULTI] = "10";
         defaults[FREE_5AD] = "0";

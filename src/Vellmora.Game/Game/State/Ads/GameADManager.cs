@@ -1,16 +1,12 @@
 using System.Globalization;
 
 /// <summary>The game's ads: which units it uses, when they start, and how every reward video is shown.</summary>
-public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId])
+public sealed class GameADManager() : ADManager([Const.BANNER_AD1], [Const.INTERSTITIAL_AD1], [Const.REWARD_VIDEO_AD1])
 {
-    public const string BuiltInRewardUnitId = "3f9d07b6e2c41a58";
     public const float SdkInitDeferSec = 2;
 
     private bool deferredInitScheduled;
     private bool remoteConfigListenerRegistered;
-
-    // WIRE(SaveStatic): services wires HasBoughtNoAd and the video counts here
-    private static bool HasBoughtNoAd => false;
 
     public static string ResolveAdUnitId(string remoteConfigKey, string? fallbackId) =>
         Mgr.remoteMgr is { } remote
@@ -28,7 +24,7 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
     /// <summary>Plays a video with the game frozen, and answers once whether the reward is to be granted.</summary>
     public void ShowRewardADOrNoADPass(string evtName, Action<bool>? cb)
     {
-        if (HasBoughtNoAd)
+        if (SaveStatic.HasBoughtNoAd())
         {
             cb?.Invoke(true);
             return;
@@ -54,23 +50,23 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
         }
     }
 
-    public bool IsRewardADReadyOrHasBoughtNoAD() => HasBoughtNoAd || IsRewardADReady(GetRewardVideoAdId());
+    public bool IsRewardADReadyOrHasBoughtNoAD() => SaveStatic.HasBoughtNoAd() || IsRewardADReady(GetRewardVideoAdId());
 
     public void PreloadRewardVideo()
     {
-        if (!HasBoughtNoAd)
+        if (!SaveStatic.HasBoughtNoAd())
             PreloadRewardVideo(GetRewardVideoAdId());
     }
 
     public void PreloadInterstitial()
     {
-        if (!HasBoughtNoAd)
+        if (!SaveStatic.HasBoughtNoAd())
             PreloadInterstitial(GetInterstitialAdId());
     }
 
-    public string GetRewardVideoAdId() => ResolveAdUnitId(RemoteConfigManager.REWARD_VIDEO_AD1, BuiltInRewardUnitId);
+    public string GetRewardVideoAdId() => ResolveAdUnitId(RemoteConfigManager.REWARD_VIDEO_AD1, Const.REWARD_VIDEO_AD1);
 
-    public string GetInterstitialAdId() => ResolveAdUnitId(RemoteConfigManager.INTERSTITIAL_AD1, "");
+    public string GetInterstitialAdId() => ResolveAdUnitId(RemoteConfigManager.INTERSTITIAL_AD1, Const.INTERSTITIAL_AD1);
 
     public void SetAudioTimeScale(float t)
     {
@@ -80,9 +76,10 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
 
     private static void CountWatchedVideo(string evtName)
     {
+        PlayerStatic.RecordWatchRewardAD();
         Mgr.analyMgr.Event(evtName);
-        var today = 0.ToString(CultureInfo.InvariantCulture);
-        Mgr.analyMgr.Event("Data_RewardVideoNumOneDay", today, false);
+        var today = PlayerStatic.GetTodayWatchRewardADTime().ToString(CultureInfo.InvariantCulture);
+        Mgr.analyMgr.Event(Const.REWARD_VIDEO_NUM_ONE_DAY, today, false);
     }
 
     private void SetTimeScale(float scale)
@@ -130,7 +127,7 @@ public sealed class GameADManager() : ADManager([""], [""], [BuiltInRewardUnitId
 
     private void ApplyResolvedAdUnitIds() =>
         UpdateAdUnitIds(
-            ResolveAdUnitId(RemoteConfigManager.BANNER_AD1, ""),
+            ResolveAdUnitId(RemoteConfigManager.BANNER_AD1, Const.BANNER_AD1),
             GetInterstitialAdId(),
             GetRewardVideoAdId()
         );

@@ -1,0 +1,45 @@
+using Vellmora.LocalServices;
+
+namespace Vellmora.Harness;
+
+public sealed partial class GameDriver
+{
+    public OfflineAds Ads => App.Service<OfflineAds>();
+
+    public OfflineStore Store => App.Service<OfflineStore>();
+
+    public OfflineAnalytics Analytics => App.Service<OfflineAnalytics>();
+
+    public OfflineRemoteConfig RemoteConfig => App.Service<OfflineRemoteConfig>();
+
+    public OfflineReminders Reminders => App.Service<OfflineReminders>();
+
+    /// <summary>The names of the analytics events so far, oldest first.</summary>
+    public List<string> AnalyticsNames => Analytics.Events.ConvertAll(entry => entry.Name);
+
+    public void WaitForVideo() => RunUntil(() => Mgr.adMgr.IsRewardADReadyOrHasBoughtNoAD());
+
+    /// <summary>Sits through the video that is showing.</summary>
+    public void WatchVideo()
+    {
+        Shown(AdScreens.VideoName);
+        RunUntil(() => !Ads.IsShowing);
+    }
+
+    /// <summary>Closes the video that is showing before its end.</summary>
+    public void AbandonVideo() => Tap(Shown($"{AdScreens.VideoName}/Card/CloseBtn"));
+
+    public void WaitForStore() => RunUntil(() => IAPManager.Instance?.IsPurchaseFetched() == true);
+
+    /// <summary>Agrees on the purchase sheet that is showing, and gives the store the time to answer.</summary>
+    public void ConfirmPurchase()
+    {
+        Tap(Shown($"{PurchaseSheet.Name}/Card/BuyBtn"));
+        Run(0.3);
+    }
+
+    public void CancelPurchase() => Tap(Shown($"{PurchaseSheet.Name}/Card/CancelBtn"));
+
+    private static SceneObject Shown(string path) =>
+        Scene.Find(path) ?? throw new InvalidOperationException($"{path} is not on the screen.");
+}
