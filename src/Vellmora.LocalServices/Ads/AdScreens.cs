@@ -27,7 +27,12 @@ public static class AdScreens
             Slides = slides.ConvertAll(slide => slide.Require<UiGroup>()),
             Meter = footer is null
                 ? null
-                : new(footer.Child<UiImage>("Track/Bar"), footer.Child<UiText>("Caption"), footer.Child("Gift"), footer.Child("Warning")),
+                : new(
+                    footer.Child<UiImage>("Track/Bar"),
+                    footer.Child<UiText>("Caption"),
+                    footer.Child("Gift"),
+                    footer.Child("Warning")
+                ),
         };
         var parade = Trades
             .Select((trade, i) => Picture(trade, $"ic_{trade}", 76).At(82 * (i - 3), height / 2 - 510))
@@ -126,7 +131,11 @@ public static class AdScreens
     }
 
     private static void Spin(SceneObject piece) =>
-        Tween.Value(0, -360, SpinSeconds, angle => piece.LocalRotation = Turn.Euler(0, 0, angle), piece).Eased(Ease.Linear).Looped().OnRealTime();
+        Tween
+            .Value(0, -360, SpinSeconds, angle => piece.LocalRotation = Turn.Euler(0, 0, angle), piece)
+            .Eased(Ease.Linear)
+            .Looped()
+            .OnRealTime();
 
     private static void Bob(List<SceneObject> pieces, float height)
     {

@@ -46,7 +46,10 @@ internal static class ScreenKit
             .With(parts);
 
     public static SceneObject CloseButton(float cardHeight, Action close) =>
-        Picture("CloseBtn", "red_round_bg", 84, 88).At(304, cardHeight / 2 - 12).With(Picture("Cross", "kit_cross", 48).At(0, 5)).OnClick(close);
+        Picture("CloseBtn", "red_round_bg", 84, 88)
+            .At(304, cardHeight / 2 - 12)
+            .With(Picture("Cross", "kit_cross", 48).At(0, 5))
+            .OnClick(close);
 
     public static SceneObject Button(string name, string sprite, string textKey, Action clicked) =>
         Panel(name, sprite, 260, 96).With(Headline("Txt", ScreenTexts.Get(textKey), 32, 220).At(0, 5)).OnClick(clicked);

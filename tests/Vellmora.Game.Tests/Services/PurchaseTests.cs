@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vellmora.Engine.Services;
 using Vellmora.LocalServices;
 
@@ -70,12 +71,18 @@ public class PurchaseTests
             }
         });
         var remains = Directory.GetFiles(device.DataFolder, "kill-*").Select(Path.GetFileName).Order().ToList();
-        Assert.Equal(["kill-Confirmed-", "kill-Confirmed-credited", "kill-Delivered-credited", "kill-Pending-"], remains);
+        Assert.Equal(
+            ["kill-Confirmed-", "kill-Confirmed-credited", "kill-Delivered-credited", "kill-Pending-"],
+            remains
+        );
 
         foreach (var ledger in remains)
         {
             using var restarted = new Device();
-            File.Copy(Path.Combine(device.DataFolder, ledger!), Path.Combine(restarted.DataFolder, OfflineStore.LedgerFileName));
+            File.Copy(
+                Path.Combine(device.DataFolder, ledger!),
+                Path.Combine(restarted.DataFolder, OfflineStore.LedgerFileName)
+            );
             if (ledger!.EndsWith("credited"))
                 File.Copy(Path.Combine(device.DataFolder, "save.db"), Path.Combine(restarted.DataFolder, "save.db"));
             restarted.Run(game =>
@@ -126,6 +133,25 @@ public class PurchaseTests
             Assert.Equal(750, SaveStatic.GetDiamond());
         });
     }
+
+    [Fact]
+    public void An_order_is_not_reported_as_delivered_while_the_save_cannot_be_written() =>
+        Scenario.Run(game =>
+        {
+            new StoreFront(game).OpenTopBar().Buy(new DiamondPayOrder("gem100", 100));
+            using var intruder = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=false");
+            intruder.Open();
+            using (intruder.BeginTransaction())
+            {
+                game.Run(2);
+                game.ExpectError("Saving failed");
+                Assert.Equal((100, OrderStage.Confirmed), (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage));
+            }
+
+            GamePayListenerCom.inst.Restore(null);
+            game.Run(2);
+            Assert.Equal((100, OrderStage.Delivered), (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage));
+        });
 
     [Fact]
     public void A_purchase_that_does_not_go_through_fails_its_order_once_and_records_nothing() =>

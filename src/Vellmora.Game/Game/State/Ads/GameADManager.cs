@@ -66,7 +66,8 @@ public sealed class GameADManager() : ADManager([Const.BANNER_AD1], [Const.INTER
 
     public string GetRewardVideoAdId() => ResolveAdUnitId(RemoteConfigManager.REWARD_VIDEO_AD1, Const.REWARD_VIDEO_AD1);
 
-    public string GetInterstitialAdId() => ResolveAdUnitId(RemoteConfigManager.INTERSTITIAL_AD1, Const.INTERSTITIAL_AD1);
+    public string GetInterstitialAdId() =>
+        ResolveAdUnitId(RemoteConfigManager.INTERSTITIAL_AD1, Const.INTERSTITIAL_AD1);
 
     public void SetAudioTimeScale(float t)
     {

@@ -14,7 +14,8 @@ public static class GiftPackHandler
         gifts.Add(new RoyalGiftPack(GiftPack1Order.PackId, OfferHours, GiftPack1Order.ProductId, openShopNum: 3));
     }
 
-    public static BaseGiftPack GetGiftById(int id) => Find(id) ?? throw new KeyNotFoundException($"Found No Gift! ID:{id}");
+    public static BaseGiftPack GetGiftById(int id) =>
+        Find(id) ?? throw new KeyNotFoundException($"Found No Gift! ID:{id}");
 
     public static void RefreshEffect(ITownStatues town) => gifts.ForEach(gift => gift.RefreshEffect(town));
 
@@ -37,7 +38,8 @@ public static class GiftPackHandler
         GamePayListenerCom
             .inst.GetProducts()
             .Find(product => product.Id.StartsWith(GetGiftById(id).itemId, StringComparison.Ordinal))
-            ?.PriceText ?? UnknownPrice;
+            ?.PriceText
+        ?? UnknownPrice;
 
     private static BaseGiftPack? Find(int id) => gifts.Find(gift => gift.id == id);
 }
