@@ -67,7 +67,10 @@ public class AnalyticsTests
         {
             for (var i = 0; i < 40; i++)
             {
-                game.Analytics.Record($"{i}", new Vellmora.Engine.Services.EventParameter("text", new string('x', 50_000)));
+                game.Analytics.Record(
+                    $"{i}",
+                    new Vellmora.Engine.Services.EventParameter("text", new string('x', 50_000))
+                );
                 game.Step();
             }
 

@@ -30,7 +30,10 @@ public class DeviceUtilityTests
             }
 
             phone.Address = "";
-            Assert.NotEqual(AppUtils.generateDeviceUniqueIdentifier(true), AppUtils.generateDeviceUniqueIdentifier(true));
+            Assert.NotEqual(
+                AppUtils.generateDeviceUniqueIdentifier(true),
+                AppUtils.generateDeviceUniqueIdentifier(true)
+            );
         });
 
     [Fact]
@@ -71,7 +74,8 @@ public class DeviceUtilityTests
 
         public static Phone PlugInto(GameDriver game) => game.World.Host.Services.Add(new Phone()).Find<Phone>()!;
 
-        public string? ReadSystemFile(string path) => Address == "" ? null : Address ?? throw new FileNotFoundException();
+        public string? ReadSystemFile(string path) =>
+            Address == "" ? null : Address ?? throw new FileNotFoundException();
 
         public IAndroidObject CurrentActivity() => this;
 

@@ -62,7 +62,10 @@ public class RewardVideoTests
     public void Neither_a_failing_caller_nor_a_new_unit_id_leaves_the_game_frozen() =>
         Scenario.Run(game =>
         {
-            File.WriteAllText(Path.Combine(App.DataFolder, OfflineRemoteConfig.FileName), """{"reward_video_ad1":"new"}""");
+            File.WriteAllText(
+                Path.Combine(App.DataFolder, OfflineRemoteConfig.FileName),
+                """{"reward_video_ad1":"new"}"""
+            );
             game.RemoteConfig.Fetching.Fault = Fault.Stall;
             game.StartManagers();
 
@@ -182,7 +185,9 @@ public class RewardVideoTests
         });
 
     private static IEnumerable<string?> Values(GameDriver game, string name, string parameter) =>
-        game.Analytics.Events.Where(entry => entry.Name == name).Select(entry => entry.Parameters[parameter].ToString());
+        game
+            .Analytics.Events.Where(entry => entry.Name == name)
+            .Select(entry => entry.Parameters[parameter].ToString());
 
     private sealed class LoadRecorder : BaseADHandler
     {

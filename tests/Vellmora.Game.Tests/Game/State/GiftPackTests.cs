@@ -59,7 +59,10 @@ public class GiftPackTests
 
             Assert.Equal((false, true), (town.IsGold, town.HasShoes));
             Assert.Equal((1, 1.3f), (GameStatic.sellVideoTimePlus, GameStatic.personWalkSpeedPlus));
-            Assert.Equal("Found No Gift! ID:2", Assert.ThrowsAny<Exception>(() => GiftPackHandler.GetGiftById(2)).Message);
+            Assert.Equal(
+                "Found No Gift! ID:2",
+                Assert.ThrowsAny<Exception>(() => GiftPackHandler.GetGiftById(2)).Message
+            );
         });
     }
 
