@@ -20,10 +20,14 @@ public sealed class MainThread
         var self = World.Current.MainThread;
         var task = Task.Run(work);
         var previous = self.workers.LastOrDefault() ?? Task.CompletedTask;
-        self.workers.Add(
-            Task.WhenAll(previous, task)
-                .ContinueWith(_ => self.posted.Enqueue(() => finished(task)), TaskScheduler.Default)
-        );
+        self.workers.Add(Task.WhenAll(previous, task).ContinueWith(HandBack, TaskScheduler.Default));
+
+        void HandBack(Task both)
+        {
+            // A failure is the caller's to judge. Left unread here, it would be reported as one that nobody saw.
+            _ = both.Exception;
+            self.posted.Enqueue(() => finished(task));
+        }
     }
 
     /// <summary>Blocks until offloaded work is done, so that on a virtual clock it always takes exactly one frame.</summary>
