@@ -4,48 +4,70 @@ using static Vellmora.Content.Waves;
 
 namespace Vellmora.Content;
 
-/// <summary>Signs that hover in the world. All spin, so that they read however their bearer is turned.</summary>
+/// <summary>Signs that hover in the world, facing the player however their bearer is turned.</summary>
 public static class Markers
 {
-    private const int Floater = 1;
+    private const int Ring = 0;
+    private const int Sign = 1;
 
-    private static readonly Rig Rig = new([new("Ring", -1, default), new(nameof(Floater), -1, default)], [new(nameof(Hover), 2.6f, Hover)]);
+    /// <summary>Signs lean back toward the camera, which would otherwise see them squashed.</summary>
+    private const float Lean = 38;
+
+    private static readonly Rig Rig = new(
+        [new(nameof(Ring), -1, default), new(nameof(Sign), -1, default)],
+        [new(nameof(Hover), 2.6f, Hover)]
+    );
 
     /// <summary>"Tap me": a ring of light and stars on the ground, and an arrow that bobs at a height.</summary>
-    public static SceneObject Shine(string name = "Shine", float height = 3, float radius = 1.3f)
+    public static SceneObject Shine(string name = "Shine", float height = 3.4f, float radius = 1.3f)
     {
         var star = Extrude(Linen, 0.06f, Outline.Star(4, 0.3f, 0.09f));
-        var ring = Lathe(GoldPale, 16, (radius, 0.12f), (radius - 0.18f, 0.12f)) + Many(4, i => star.At(0, 0.6f + i % 2 * 0.7f, radius).TurnY(i * 90));
-        var arrow = Faceted(Lathe(Yellow, 4, (0, 0), (0.72f, 0.75f), (0.3f, 0.75f), (0.3f, 1.35f), (0, 1.35f)), 0.02f);
-        return Create(name, ring.Glowing(), arrow.Up(height));
+        var ring = Lathe(GoldPale, 16, (radius, 0.12f), (radius - 0.18f, 0.12f))
+            + Many(4, i => star.At(0, 0.6f + i % 2 * 0.7f, radius).TurnY(i * 90));
+        var arrow = Inked(Gold, (0, 0), (0.62f, 0.66f), (0.27f, 0.66f), (0.27f, 1.2f), (-0.27f, 1.2f), (-0.27f, 0.66f), (-0.62f, 0.66f))
+            + Cutout(Yellow, (0, 0), (0, 1.2f), (-0.27f, 1.2f), (-0.27f, 0.66f), (-0.62f, 0.66f)).At(0, 0, -0.02f);
+        return Create(name, ring, arrow, height);
     }
 
-    /// <summary>A big coin that spins about the origin: there is money to collect here.</summary>
-    public static SceneObject Coin(string name = "Coin") =>
-        Create(
-            name,
-            Shape.None,
-            Join(Drum(0.8f, 0.22f, Gold, 12), Drum(0.62f, 0.25f, GoldPale.Glowing(), 12), Extrude(Orange.Glowing(), 0.3f, Outline.Star(5, 0.45f, 0.21f)))
-        );
+    /// <summary>A big coin in a bubble that points down at the origin: there is money to collect here.</summary>
+    public static SceneObject Coin(string name = "Coin")
+    {
+        var bubble = Outline.Circle(1, 20);
+        bubble[10] = (0, -1.4f);
+        Shape[] layers =
+        [
+            Inked(Linen, bubble),
+            Cutout(Copper.Darker(), Outline.Circle(0.8f, 16)),
+            Cutout(Gold, Outline.Circle(0.73f, 16)),
+            Cutout(Yellow, Outline.Circle(0.57f, 16)),
+            Cutout(Orange, Outline.Star(5, 0.45f, 0.22f)),
+        ];
+        return Create(name, Shape.None, Many(layers.Length, i => layers[i].At(0, 0.7f, -0.02f * i)), 0);
+    }
 
     /// <summary>A bolt of lightning over a hurrying person's head, and a whirl about the feet.</summary>
     public static SceneObject SpeedBoost(string name = "SpeedBoost") =>
         Create(
             name,
-            Slab(Glass.Lighter(0.5f).Glowing(), 0.02f, (-0.45f, 0.55f), (0, 0.8f), (0.45f, 0.55f), (0, 0.66f)).Up(0.15f).Around(3),
-            Extrude(Yellow.Glowing(), 0.16f, (-0.12f, 0), (0.32f, 0.52f), (0.06f, 0.52f), (0.2f, 0.9f), (-0.3f, 0.36f), (-0.02f, 0.36f)).Up(2.45f)
+            Cutout(Linen, (-0.55f, 0.55f), (0, 0.86f), (0.55f, 0.55f), (0, 0.68f)).TurnX(90).Up(0.15f).Around(3),
+            Inked(Yellow, (-0.14f, 0), (0.34f, 0.54f), (0.07f, 0.54f), (0.16f, 0.92f), (-0.32f, 0.36f), (-0.05f, 0.36f)),
+            2.7f
         );
 
-    private static SceneObject Create(string name, Shape ring, Shape floater)
+    /// <summary>A figure with a dark line round it, like the icons.</summary>
+    private static Shape Inked(Color color, params (float X, float Y)[] figure) =>
+        Cutout(color, figure) + Cutout(Ink, Outline.Widened(figure, 0.08f)).At(0, 0, 0.02f);
+
+    private static SceneObject Create(string name, Shape ring, Shape sign, float height)
     {
-        var marker = (ring + floater.OnBone(Floater)).ToRigged(name, Rig);
+        var marker = (ring + sign.TurnX(Lean).Up(height).OnBone(Sign)).Glowing().ToRigged(name, Rig);
         marker.Require<MeshView>().CastsShadow = false;
-        return marker;
+        return marker.With(new FacingPlayer());
     }
 
     private static void Hover(float t, Span<BonePose> pose)
     {
-        pose[0] = new(default, new(0, -360 * t, 0), new Vector3(0.08f, 0, 0.08f) * Sway(t * 3));
-        pose[Floater] = new(new(0, 0.35f * Swell(t * 3), 0), new(0, 360 * t, 0), default);
+        pose[Ring] = new(default, new(0, -360 * t, 0), new Vector3(0.08f, 0, 0.08f) * Sway(t * 3));
+        pose[Sign] = new(new(0, 0.4f * Swell(t * 3), 0), new(0, 14 * Sway(t), 0), default);
     }
 }

@@ -78,7 +78,7 @@ public static class ShipModel
             Taper(0.4f, 0.55f, 0.5f, Wood).Up(8.4f),
             Props.Flag(theme.Banner, 1.6f).TurnY(90).Up(9.2f),
             Sail(5.6f, 3.9f).At(0, 4.2f, 0.25f),
-            Sheet(Linen, new(0, 8.2f, 1), new(0, 3.4f, 7.4f), new(0.5f, 3.5f, 3.2f)),
+            Props.Bunting(theme, new(0, 8.6f, 0.4f), new(0, 3.4f, 7.9f)),
             Limb(new(2.2f, 1.8f, -1.4f), new(0, 8.4f, 0), 0.04f, 0.04f, Burlap, 3).MirrorX()
         );
 

@@ -7,17 +7,18 @@ namespace Vellmora.Content;
 public static class Statues
 {
     private const float PlinthHeight = 1.7f;
+    private const float TowardPlayer = 35;
 
     private static readonly Costume Founder = new(nameof(Founder), Linen, Stone, StoneDark)
     {
-        Head = Faces.Hair(Stone) + Hats.Tiara() + Faces.Beard(Stone, 0.4f),
+        Head = Faces.Hair(StoneDark) + Hats.Tiara().Painted(Linen).Scaled(1.3f, 1, 1.3f) + Faces.Moustache(Iron),
         Clothes = Garments.Cape(StoneDark) + Garments.Belt(Iron) + Garments.Pauldrons(Linen),
-        RightHand = Gear.Sword().Scaled(1.3f),
+        RightHand = Gear.Sword().Painted(Linen).Scaled(1.7f).TurnZ(-10),
         LeftHand = Gear.Strapped(Gear.Shield(Stone)),
     };
 
     public static Shape StoneFounder(TownTheme theme) =>
-        Plinth(theme, Stone) + Monument(Color.Hex("#565B68"), Color.Hex("#DDDFE0"));
+        Plinth(theme, Copper) + Monument(Color.Hex("#565B68"), Color.Hex("#DDDFE0"));
 
     public static Shape GoldFounder(TownTheme theme) =>
         Plinth(theme, Gold) + Monument(Color.Hex("#B8620C"), Color.Hex("#FFDC4A"));
@@ -27,11 +28,11 @@ public static class Statues
         Join(
             Plinth(theme, Gold),
             Box(1.9f, 0.25f, 1.9f, Red, 0.12f).Up(PlinthHeight),
-            Boot().TurnY(-10).At(0.5f, PlinthHeight + 0.25f, 0.35f).MirrorX()
+            Boot().TurnY(-30).At(0.48f, PlinthHeight + 0.25f, 0.25f).MirrorX().TurnY(TowardPlayer)
         );
 
     private static Shape Monument(Color dark, Color light) =>
-        Founder.Figure().OnBone(0).Painted(color => Color.Lerp(dark, light, (color.R + color.G + color.B) / 3)).TurnY(180).Scaled(1.65f).Up(PlinthHeight);
+        Founder.Figure().OnBone(0).Painted(color => Color.Lerp(dark, light, (color.R + color.G + color.B) / 3)).TurnY(180 + TowardPlayer).Scaled(1.8f).Up(PlinthHeight);
 
     private static Shape Plinth(TownTheme theme, Color trim) =>
         Join(
@@ -47,6 +48,6 @@ public static class Statues
             Lathe(GoldPale, 8, (0.46f, 1.4f), (0.52f, 1.8f), (0.36f, 1.8f)),
             Disc(0.4f, Copper.Darker(), 8).Up(1.75f),
             Dome(0.44f, 0.62f, Gold, 8).Scaled(1, 1, 1.8f).At(0, 0, -0.55f),
-            Extrude(Linen, 0.1f, (0, 0), (0.6f, 0.1f), (0.5f, 0.3f), (0.95f, 0.5f), (0.75f, 0.68f), (1.2f, 1.15f), (0.3f, 0.8f), (0, 0.4f)).TurnY(-30).At(0.35f, 0.75f, 0)
+            Extrude(Linen, 0.1f, (0, 0), (0.6f, 0.1f), (0.5f, 0.3f), (0.95f, 0.5f), (0.75f, 0.68f), (1.2f, 1.15f), (0.3f, 0.8f), (0, 0.4f)).TurnY(5).At(0.35f, 0.75f, 0)
         );
 }

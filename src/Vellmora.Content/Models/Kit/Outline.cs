@@ -17,6 +17,23 @@ public static class Outline
 
     public static (float X, float Y)[] Circle(float radius, int sides = 8) => Radial(sides, _ => radius);
 
+    /// <summary>The figure with each of its edges moved outward.</summary>
+    public static (float X, float Y)[] Widened(ReadOnlySpan<(float X, float Y)> figure, float margin)
+    {
+        var points = Anticlockwise(figure);
+        var widened = new (float, float)[points.Count];
+        for (var i = 0; i < points.Count; i++)
+        {
+            var (before, corner, after) = CornerAt(points, i);
+            var (first, second) = (Outward(before, corner), Outward(corner, after));
+            var moved = corner + (first + second) * margin / Math.Max(0.3f, 1 + Vector3.Dot(first, second));
+            widened[i] = (moved.X, moved.Y);
+        }
+        return widened;
+
+        static Vector3 Outward(Vector3 from, Vector3 to) => Vector3.Cross(to - from, Vector3.UnitZ).Normalized();
+    }
+
     internal static List<Vector3> Anticlockwise(ReadOnlySpan<(float X, float Y)> outline)
     {
         List<Vector3> points = [];

@@ -9,6 +9,8 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
     private const float TileLift = 0.13f;
     private const float SnowDepth = 0.27f;
 
+    private static readonly Color Drift = Color.Hex("#D3E4FA");
+
     private readonly Surface surface = new();
     private readonly Vector3 normal = Vector3.Normalize(Vector3.Cross(topLeft - eaveLeft, eaveRight - eaveLeft));
     private readonly float length = Vector3.Distance(eaveLeft + eaveRight, topLeft + topRight) / 2;
@@ -21,7 +23,7 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
             .Flat(color.Darker(0.35f), normal with { Y = 0 }, eaveLeft, eaveRight, eaveRight - fascia, eaveLeft - fascia);
 
         var rows = Math.Max(2, (int)MathF.Round(length / TileLength));
-        for (var row = 0; row < (snowy ? (rows + 1) / 2 : rows); row++)
+        for (var row = 0; row < (snowy ? rows / 2 + 1 : rows); row++)
             AddRow(color, row, (float)row / rows, (row + 1f) / rows);
         if (snowy)
             AddSnow();
@@ -53,23 +55,28 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
 
     private void AddSnow()
     {
-        var count = Math.Max(2, (int)(Vector3.Distance(eaveLeft, eaveRight) / 0.7f));
-        var shade = Color.Lerp(Palette.Snow, Palette.Glass, 0.3f);
+        var count = Math.Max(2, (int)(Vector3.Distance(eaveLeft, eaveRight) / 0.6f));
+        var downhill = eaveLeft + eaveRight - topLeft - topRight;
         for (var i = 0; i < count; i++)
         {
             var (left, right) = ((float)i / count, (i + 1f) / count);
             var (leftEdge, rightEdge) = (SnowLine(i), SnowLine(i + 1));
             var (a, b) = (Point(left, leftEdge, SnowDepth), Point(right, rightEdge, SnowDepth));
             surface
-                .Flat(Palette.Snow, normal, a, b, Point(right, 1, SnowDepth), Point(left, 1, SnowDepth))
-                .Flat(shade, eaveLeft + eaveRight - topLeft - topRight, a, b, Point(right, rightEdge - 0.04f), Point(left, leftEdge - 0.04f));
+                .Add(
+                    new(a, normal, Drift),
+                    new(b, normal, Drift),
+                    new(Point(right, 1.04f, SnowDepth), normal, Palette.Snow),
+                    new(Point(left, 1.04f, SnowDepth), normal, Palette.Snow)
+                )
+                .Flat(Drift, downhill, a, b, Point(right, rightEdge - 0.04f), Point(left, leftEdge - 0.04f));
         }
-        foreach (var (side, edge) in new[] { (0, SnowLine(0)), (1, SnowLine(count)) })
-        {
-            var outward = (eaveRight - eaveLeft) * (side - 0.5f);
-            surface.Flat(shade, outward, Point(side, edge), Point(side, edge, SnowDepth), Point(side, 1, SnowDepth), Point(side, 1));
-        }
+        AddSnowEnd(0, SnowLine(0));
+        AddSnowEnd(1, SnowLine(count));
     }
 
-    private static float SnowLine(int step) => Scatter.Between(0.2f, 0.42f, step, 5);
+    private void AddSnowEnd(float side, float edge) =>
+        surface.Flat(Drift, (eaveRight - eaveLeft) * (side - 0.5f), Point(side, edge), Point(side, edge, SnowDepth), Point(side, 1, SnowDepth), Point(side, 1));
+
+    private static float SnowLine(int step) => Scatter.Between(0.3f, 0.42f, step, 5) + 0.07f * MathF.Sin(step * 1.3f);
 }

@@ -9,13 +9,11 @@ public static partial class Shapes
     /// Two tiled slopes with their ridge along x, for walls of this width and depth that end at y = 0. The eaves
     /// reach beyond them. The gable ends are filled only if they are given a colour.
     /// </summary>
-    public static Shape GableRoof(float width, float height, float depth, Color color, Color? gable = null, bool snowy = false)
-    {
-        var (x, z, drop) = (width / 2 + Eaves, depth / 2 + Eaves, Eaves * height / (depth / 2));
+    public static Shape GableRoof(float width, float height, float depth, Color color, Color? gable = null, bool snowy = false, Color? trim = null) { var (x, z, drop) = (width / 2 + Eaves, depth / 2 + Eaves, Eaves * height / (depth / 2));
         var (eave, ridge) = (new Vector3(x, RoofThickness - drop, -z), new Vector3(x, RoofThickness + height, 0));
         return Join(
             new RoofSlope(eave with { X = -x }, eave, ridge with { X = -x }, ridge).Tiled(color, snowy).Around(2),
-            Beam(eave, ridge, 0.26f, Palette.Timber).Up(-0.06f).MirrorX().MirrorZ(),
+            Beam(eave, ridge, 0.32f, trim ?? Palette.Timber).Up(0.02f).MirrorX().MirrorZ(),
             Ridge(ridge with { X = -x - 0.2f }, ridge with { X = x + 0.2f }, color, snowy),
             gable is { } wall ? Extrude(wall, width, (-depth / 2, 0), (depth / 2, 0), (0, height)).TurnY(90) : Shape.None
         );
@@ -28,11 +26,12 @@ public static partial class Shapes
             return HipRoof(depth, height, width, color, snowy).TurnY(90);
 
         var (x, z) = (width / 2 + Eaves, depth / 2 + Eaves);
+        var corner = new Vector3(x, 0, z);
         var (left, right) = (new Vector3(z - x, height, 0), new Vector3(x - z, height, 0));
         return Join(
             new RoofSlope(new(-x, 0, -z), new(x, 0, -z), left, right).Tiled(color, snowy).Around(2),
             new RoofSlope(new(-x, 0, z), new(-x, 0, -z), left, left).Tiled(color, snowy).Around(2),
-            Beam(new(x, 0.05f, z), right with { Y = height + 0.05f }, 0.22f, color.Darker(0.15f)).MirrorX().MirrorZ(),
+            (Rod(corner, right, 0.17f, color.Lighter(0.22f), 4) + Limb(Vector3.Lerp(corner, right, 0.3f), right, 0.24f, 0.34f, Palette.Snow).When(snowy)).Up(0.1f).MirrorX().MirrorZ(),
             Ridge(left with { X = left.X - 0.25f }, right with { X = right.X + 0.25f }, color, snowy)
         );
     }
@@ -42,7 +41,7 @@ public static partial class Shapes
     {
         var (eave, top) = (new Vector3(width / 2, RoofThickness, -depth / 2), new Vector3(width / 2, RoofThickness + height, depth / 2));
         return new RoofSlope(eave with { X = -eave.X }, eave, top with { X = -top.X }, top).Tiled(color, snowy)
-            + Beam(eave, top, 0.22f, Palette.Timber).Up(-0.05f).MirrorX();
+            + Beam(eave, top, 0.28f, Palette.Timber).Up(0.03f).MirrorX();
     }
 
     /// <summary>A tower's pointed roof, in overlapping rings.</summary>
@@ -54,9 +53,10 @@ public static partial class Shapes
             i =>
             {
                 var (low, high) = ((float)i / rings, (i + 1f) / rings);
-                var tint = snowy && i >= rings / 2 ? Palette.Snow : color.Varied(i);
-                var band = Lathe(tint, sides, (radius * (1 - low) + 0.1f, height * low - 0.05f), (radius * (1 - high), height * high));
-                return Faceted(band).TurnY(i * 180f / sides);
+                var (foot, top) = (radius * (1 - low) + 0.12f, radius * (1 - high));
+                var band = Lathe(snowy && i >= rings / 2 ? Palette.Snow : color, sides, (foot, height * low), (top, height * high));
+                var lip = Lathe(color.Darker(0.4f), sides, (foot, height * low - 0.14f), (foot, height * low));
+                return (Faceted(band, 0.13f) + lip).TurnY(i * 180f / sides);
             }
         );
     }
@@ -79,5 +79,5 @@ public static partial class Shapes
     }
 
     private static Shape Ridge(Vector3 from, Vector3 to, Color color, bool snowy) =>
-        Rod(from, to, snowy ? 0.32f : 0.2f, snowy ? Palette.Snow : color.Darker(0.15f), 6).Up(snowy ? 0.1f : 0.03f);
+        Rod(from, to, snowy ? 0.32f : 0.2f, snowy ? Palette.Snow : color.Lighter(0.22f), 6).Up(snowy ? 0.14f : 0.08f);
 }

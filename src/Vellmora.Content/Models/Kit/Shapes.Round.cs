@@ -90,8 +90,8 @@ public static partial class Shapes
         {
             var centre = (a + b + c) / 3;
             var height = centre.Y / radius;
-            var tint = height > 0 ? color.Lighter(height * 0.16f) : color.Darker(-height * 0.25f);
-            surface.Flat(tint.Varied(Scatter.SeedAt(centre), 0.04f), centre, a, b, c);
+            var tint = height > 0 ? color.Lighter(height * height * 0.24f) : color.Darker(-height * 0.3f);
+            surface.Flat(tint.Varied(Scatter.SeedAt(centre), 0.06f), centre, a, b, c);
         }
     }
 

@@ -27,6 +27,9 @@ public sealed record Costume(string Name, Color Skin, Color Shirt, Color Trouser
     public Color Shoes { get; init; } = Timber;
     public float Girth { get; init; } = 1;
 
+    /// <summary>The size of the whole person, against an ordinary one.</summary>
+    public float Height { get; init; } = 1;
+
     /// <summary>The clip played while standing.</summary>
     public string Resting { get; init; } = "Idle";
 

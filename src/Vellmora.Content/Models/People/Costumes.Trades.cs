@@ -7,10 +7,10 @@ namespace Vellmora.Content;
 public static partial class Costumes
 {
     public static Costume Waiter =>
-        field ??= new("Waiter", Fair, Linen, Fair)
+        field ??= new("Waiter", Fair, RoofGreen, Fair)
         {
             Head = Pigtails(Ginger),
-            Clothes = Skirt(RoofGreen, Linen) + Waistcoat(Timber),
+            Clothes = Skirt(Pine, Linen),
             Load = Gear.Tray(Gear.Mug().At(0, 0, -0.12f).Repeat(2, x: 0.42f)),
             Resting = "Hold",
             Moving = "Carry",
@@ -20,18 +20,18 @@ public static partial class Costumes
         field ??= [
             new("BakerySeller", Fair, Pink, Fair) { Head = Tresses(Chestnut) + Hats.Toque(), Clothes = Apron(Linen), RightHand = Gear.Loaf(), Resting = "Serve" },
             new("WeaponSeller", Tan, Red, Coal) { Head = Quiff(Raven) + Moustache(Raven), Clothes = Waistcoat(Leather) + Belt(Coal), RightHand = Gear.Sword(), Resting = "Serve" },
-            new("Innkeeper", Fair, Linen, Timber) { Head = Nape(Chestnut) + Moustache(Chestnut), Clothes = Apron(RoofGreen), RightHand = Gear.Mug(), Girth = 1.2f, Resting = "Serve" },
+            new("Innkeeper", Fair, Linen, Timber) { Head = Hair(Chestnut) + Beard(Chestnut, 0.22f), Clothes = Apron(RoofGreen), RightHand = Gear.Mug(), Girth = 1.2f, Resting = "Serve" },
             new("ArmorSeller", Brown, Steel, Navy) { Head = Bun(Raven), Sleeves = Navy, Clothes = Pauldrons(Steel) + Belt(Navy), LeftHand = Gear.Strapped(Gear.Shield(Blue)), Resting = "Serve" },
             new("Fishmonger", Tan, Linen, Navy) { Head = Hats.Kerchief(Blue), Clothes = Stripes(Blue) + Apron(Yellow), RightHand = Gear.Fish(Water), Resting = "Serve" },
             new("OreSeller", Fair, Orange, Iron) { Head = Nape(Grey) + Hats.Cap(Iron) + Beard(Grey), Clothes = Waistcoat(Leather), RightHand = Gear.Jewel(Gold), Resting = "Serve" },
-            new("JewelrySeller", Fair, Plum, Fair) { Head = Bun(Blond) + Hats.Tiara(), Clothes = Skirt(Plum, Gold), RightHand = Gear.Jewel(Glass), Resting = "Serve" },
+            new("JewelrySeller", Fair, Plum, Fair) { Head = LongHair(Chestnut) + Hats.Tiara(), Clothes = Skirt(Plum, Gold), RightHand = Gear.Jewel(Glass), Resting = "Serve" },
         ];
 
     private static Costume[] Workers =>
         field ??= [
             new("Baker", Tan, Linen, Stone)
             {
-                Head = Hats.Toque() + Moustache(Chestnut),
+                Head = Nape(Chestnut) + Hats.Toque() + Moustache(Chestnut),
                 Clothes = Scarf(Red),
                 RightHand = Gear.RollingPin(),
                 Load = Gear.Tray(Gear.Loaf().Up(-0.25f).TurnX(90).Repeat(3, x: 0.28f)),
@@ -62,7 +62,7 @@ public static partial class Costumes
             },
             new("Armorer", Fair, Navy, Iron)
             {
-                Head = Hats.Helmet(Steel, Iron) + Moustache(Blond),
+                Head = Nape(Blond) + Hats.Helmet(Steel, Iron) + Moustache(Blond),
                 Clothes = Apron(Leather),
                 RightHand = Gear.Hammer(),
                 Load = Gear.Shield(Red).TurnY(180).TurnX(-35).Scaled(1.2f),
@@ -71,7 +71,7 @@ public static partial class Costumes
             },
             new("Fisher", Tan, Yellow, Navy)
             {
-                Head = Hats.Brimmed(Yellow, Orange, 0.68f) + Beard(Grey, 0.22f),
+                Head = Nape(Grey) + Hats.Brimmed(Yellow, Orange, 0.68f) + Beard(Grey, 0.22f),
                 RightHand = Gear.FishingRod(),
                 Load = Gear.Tray(Gear.Fish(Water).Up(-0.35f).TurnX(90).TurnY(90).Repeat(2, z: 0.26f)),
                 Shoes = Pine,
@@ -80,7 +80,7 @@ public static partial class Costumes
             },
             new("Miner", Brown, RoofBlue, Iron)
             {
-                Head = Hats.Helmet(Yellow, Orange) + Hats.HeadLamp() + Moustache(Raven),
+                Head = Nape(Raven) + Hats.Helmet(Yellow, Orange) + Hats.HeadLamp() + Moustache(Raven),
                 Clothes = Belt(Timber),
                 RightHand = Gear.Pickaxe(),
                 Load = Gear.Tray(Shapes.Gem(0.22f, Gold, 4).Repeat(2, x: 0.4f)),

@@ -20,20 +20,19 @@ public static partial class Costumes
     public static Costume Courier =>
         field ??= new("Courier", Tan, Plum, Linen)
         {
-            Head = Hats.Brimmed(Gold, Plum, 0.66f) + Hats.Feather(Red) + Moustache(Chestnut),
-            Clothes = Belt(Gold) + Bundle(GoldPale, 0.62f),
+            Head = Nape(Chestnut) + Hats.Brimmed(Plum, Gold, 0.66f) + Hats.Feather(Linen) + Moustache(Chestnut),
+            Clothes = Belt(Gold) + CoinSack(),
             RightHand = Shapes.Drum(0.3f, 0.1f, Gold, 8).At(0.05f, 0.3f, 0.1f),
-            Girth = 1.1f,
-        };
+            Girth = 1.1f, Height = 1.15f, };
 
     public static Costume Commander =>
         field ??= new("Commander", Fair, Steel, Navy)
         {
-            Head = Hats.Helmet(GoldPale, Gold) + Hats.Crest(Red) + Moustache(Grey),
+            Head = Nape(Grey) + Hats.Helmet(GoldPale, Gold) + Hats.Crest(Red) + Moustache(Grey),
             Clothes = Cape(Red) + Pauldrons(Gold) + Belt(Red),
             RightHand = Gear.Sword(),
             Shoes = Iron,
-            Girth = 1.12f,
+            Girth = 1.12f, Height = 1.18f,
         };
 
     public static Costume Soldier =>

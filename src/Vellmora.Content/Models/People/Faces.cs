@@ -6,8 +6,8 @@ namespace Vellmora.Content;
 /// <summary>Heads, hair and whiskers, about the middle of a head that faces +z.</summary>
 public static class Faces
 {
-    public static readonly Color Fair = Color.Hex("#FFD6B0");
-    public static readonly Color Tan = Color.Hex("#EDB382");
+    public static readonly Color Fair = Color.Hex("#FBC9A4");
+    public static readonly Color Tan = Color.Hex("#E5A777");
     public static readonly Color Brown = Color.Hex("#B97A4E");
 
     public static readonly Color Blond = Color.Hex("#F5C64F");
@@ -36,19 +36,19 @@ public static class Faces
         Lathe(color, 8, (0.5f, -0.06f), (0.57f, 0.1f), (0.42f, 0.42f), (0, 0.57f)).TurnX(-36);
 
     /// <summary>Just the hair that shows under a hat.</summary>
-    public static Shape Nape(Color color) => Lathe(color, 8, (0.5f, -0.1f), (0.54f, 0.2f)).TurnX(-24).At(0, 0, -0.07f);
+    public static Shape Nape(Color color) => Lathe(color, 8, (0.46f, -0.26f), (0.54f, -0.02f), (0.46f, 0.3f)).TurnX(-10).At(0, 0, -0.13f);
 
     public static Shape Quiff(Color color) =>
-        Hair(color) + Limb(new(0.1f, 0.42f, 0.18f), new(-0.16f, 0.5f, 0.62f), 0.22f, 0, color.Lighter(0.1f));
+        Hair(color) + Many(3, i => Limb(new((i - 1) * 0.2f, 0.36f, 0.16f), new((i - 1) * 0.34f - 0.08f, 0.72f, 0.4f), 0.2f, 0, color, 4));
 
     public static Shape LongHair(Color color) => Hair(color) + Tresses(color);
 
-    public static Shape Tresses(Color color) => Lathe(color, 6, (0.5f, -0.56f), (0.53f, 0.12f)).Scaled(1.05f, 1, 0.72f).At(0, 0, -0.2f);
+    public static Shape Tresses(Color color) => Lathe(color, 6, (0.5f, -0.56f), (0.55f, 0.05f), (0.3f, 0.36f)).Scaled(1.05f, 1, 0.72f).At(0, 0, -0.2f);
 
-    public static Shape Bun(Color color) => Hair(color) + Ball(0.24f, color, 6).At(0, 0.55f, -0.28f);
+    public static Shape Bun(Color color) => Hair(color) + Ball(0.26f, color).At(0, 0.55f, -0.28f);
 
     public static Shape Pigtails(Color color) =>
-        Hair(color) + Lathe(color, 5, (0, -0.55f), (0.2f, -0.2f), (0, 0.1f)).TurnZ(28).At(0.5f, 0.2f, -0.1f).MirrorX();
+        Hair(color) + Lathe(color, 5, (0, -0.55f), (0.2f, -0.2f), (0, 0.1f)).TurnZ(38).At(0.52f, 0.22f, -0.1f).MirrorX();
 
     public static Shape Beard(Color color, float length = 0.3f) =>
         Extrude(color, 0.26f, (-0.38f, -0.1f), (0, -0.17f), (0.38f, -0.1f), (0.24f, -0.2f - length * 0.7f), (0, -0.2f - length), (-0.24f, -0.2f - length * 0.7f))

@@ -42,11 +42,11 @@ public static class Gear
     public static Shape Fish(Color color) =>
         Lathe(color, 4, (0.2f, -0.12f), (0.05f, 0.1f), (0.21f, 0.48f), (0, 0.8f)).TurnY(45).Scaled(1, 1, 0.55f);
 
-    public static Shape Loaf() => Lathe(Copper.Lighter(0.2f), 5, (0, -0.2f), (0.13f, -0.08f), (0.13f, 0.55f), (0, 0.7f));
+    public static Shape Loaf() => Lathe(Color.Lerp(Copper, Yellow, 0.45f), 5, (0, -0.2f), (0.13f, -0.08f), (0.13f, 0.55f), (0, 0.7f));
 
     public static Shape RollingPin() => Cylinder(0.09f, 0.7f, WoodPale, 5).Up(0.05f);
 
-    public static Shape Mug() => (Lathe(Wood, 5, (0.16f, -0.12f), (0.15f, 0.18f)) + Lathe(Linen, 5, (0.18f, 0.17f), (0, 0.3f))).At(0, 0, 0.12f);
+    public static Shape Mug() => (Lathe(Gold, 5, (0.16f, -0.12f), (0.15f, 0.18f)) + Lathe(Linen, 5, (0.19f, 0.15f), (0.15f, 0.28f), (0, 0.32f))).At(0, 0, 0.12f);
 
     public static Shape Jewel(Color color) => Gem(0.2f, color, 4).At(0, 0.2f, 0.05f);
 

@@ -38,7 +38,7 @@ public static class Hats
         Faces.Hair(color) + Limb(new(0, -0.1f, -0.5f), new(0.25f, -0.4f, -0.7f), 0.13f, 0, color, 4).MirrorX();
 
     public static Shape Hood(Color color) =>
-        Lathe(color, 8, (0.52f, -0.22f), (0.6f, 0.08f), (0.44f, 0.44f), (0, 0.85f)).TurnX(-52);
+        Lathe(color, 8, (0.52f, -0.22f), (0.6f, 0.08f), (0.44f, 0.44f), (0, 0.85f)).TurnX(-60);
 
     public static Shape Helmet(Color color, Color rim) =>
         Worn(Lathe(rim, 8, (0.66f, -0.1f), (0.5f, 0.02f)), Lathe(color, 8, (0.5f, 0.02f), (0.38f, 0.3f), (0, 0.46f)));
@@ -52,7 +52,7 @@ public static class Hats
     public static Shape HeadLamp() => Worn(Drum(0.14f, 0.18f, Lamplight, 5).At(0, 0.18f, 0.47f));
 
     public static Shape Tiara() =>
-        Worn(Lathe(Gold, 4, (0.11f, 0), (0, 0.32f)).At(0, 0.22f, 0.24f).Around(5));
+        Worn(Cylinder(0.32f, 0.16f, Gold, 6).Up(0.16f), Lathe(GoldPale, 3, (0.12f, 0), (0, 0.26f)).At(0, 0.3f, 0.25f).Around(6));
 
     private static Shape Worn(params Shape[] parts) => Join(parts).Up(0.27f).TurnX(-14);
 }

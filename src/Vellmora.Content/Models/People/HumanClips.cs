@@ -84,7 +84,7 @@ internal static class HumanClips
     private static void Lurk(float t, Span<BonePose> pose)
     {
         Crouch(t * 4, pose);
-        pose[Head].Turn.Y = 42 * Glance(t);
+        pose[Head].Turn.Y = 30 * Glance(t);
     }
 
     private static void Carry(float t, Span<BonePose> pose)
@@ -108,7 +108,7 @@ internal static class HumanClips
         pose[Head].Turn = new(-10 * offer, 12 * offer - 6, 6 * offer);
         pose[RightArm].Turn = new(-30 - 68 * offer, 0, 6);
         pose[LeftArm].Turn = new(-55 + 35 * offer, 0, -8);
-        pose[Tool].Turn.X = 20 + 55 * offer;
+        pose[Tool].Turn.X = 40 + 62 * offer;
     }
 
     private static void Knead(float t, Span<BonePose> pose)
@@ -116,8 +116,8 @@ internal static class HumanClips
         var push = Swell(t);
         pose[Torso] = new(new(0, -0.04f * push, 0), new(6 + 14 * push, 7 * Sway(t), 0), default);
         pose[Head].Turn.X = -8 * push;
-        pose[LeftArm].Turn = new(-78 + 16 * Sway(t), 14, 0);
-        pose[RightArm].Turn = new(-78 - 16 * Sway(t), -14, 0);
+        pose[LeftArm].Turn = new(-92 + 20 * Sway(t), 6, 0);
+        pose[RightArm].Turn = new(-92 - 20 * Sway(t), -6, 0);
         pose[Tool].Turn = new(0, 0, 95);
     }
 
@@ -126,8 +126,8 @@ internal static class HumanClips
         var lift = WindUp(t);
         pose[Torso].Turn = new(14 - 22 * lift, -14 + 26 * lift, 0);
         pose[Head].Turn = new(-4, 10 - 18 * lift, 0);
-        pose[RightArm].Turn = new(-62 - 95 * lift, 0, 22 * lift);
-        pose[Tool].Turn.X = 120 - 15 * lift;
+        pose[RightArm].Turn = new(-98 - 62 * lift, 0, 26 * lift);
+        pose[Tool].Turn.X = 150 - 48 * lift;
         pose[LeftArm].Turn = new(-60, 18, 0);
     }
 
@@ -208,7 +208,7 @@ internal static class HumanClips
     private static void Crouch(float t, Span<BonePose> pose)
     {
         pose[Torso].Turn = new(22, 6 * Sway(t), 0);
-        pose[Head].Turn = new(-24, 14 * Sway(t), 0);
+        pose[Head].Turn = new(-32, 14 * Sway(t), 0);
         pose[LeftArm].Turn = new(-88 + 10 * Sway(t), 12, 0);
         pose[RightArm].Turn = new(-88 - 10 * Sway(t), -12, 0);
     }

@@ -15,7 +15,7 @@ public static class People
     public static SceneObject Person(Costume costume, string? name = null, string? resting = null)
     {
         resting ??= costume.Resting;
-        return new SceneObject(name ?? costume.Name).With(
+        return new SceneObject(name ?? costume.Name) { LocalScale = new(costume.Height) }.With(
             new MeshView { Mesh = MeshOf(costume), Materials = Materials.Figure },
             new Animator { Rig = Humanoid.Rig, StartClip = resting },
             new Gait

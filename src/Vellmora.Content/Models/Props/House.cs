@@ -30,11 +30,12 @@ public sealed record House(TownTheme Theme, int Seed = 0)
     public const float StoreyHeight = 2.7f;
 
     private const float Jetty = 0.4f;
+    private const float HipPitch = 0.62f;
 
     public float Width { get; init; } = Scatter.Pick([4.6f, 5.4f, 6.6f], Seed, 1);
     public float Depth { get; init; } = Scatter.Pick([4.4f, 5f], Seed, 2);
     public int Storeys { get; init; } = Scatter.Unit(Seed, 3) < (Theme.Season == Season.Spring ? 0.55f : 0.2f) ? 1 : 2;
-    public Color WallColor { get; init; } = Scatter.Pick(Theme.Walls, Seed, 4);
+    public Color WallColor { get; init; } = Theme.Walls[Math.Abs(Seed) % Theme.Walls.Count];
     public Color RoofColor { get; init; } = Scatter.Pick(Theme.Roofs, Seed, 5);
 
     public WallStyle Walls { get; init; } =
@@ -71,8 +72,9 @@ public sealed record House(TownTheme Theme, int Seed = 0)
         return Join(
             Shell(style, width, depth),
             Facade(width, depth, bay => bay == doorBay ? Door(Theme, Paintwork.Darker(0.1f)) : dressed),
-            Facade(depth, width, _ => Window(Theme, shutters).Up(1)).TurnY(90).Around(2),
-            Facade(width, depth, _ => plain).TurnY(180)
+            Facade(depth, width, _ => Window(Theme, shutters).Up(1)).TurnY(90),
+ Facade(depth, width, _ => plain).TurnY(270),
+            Facade(width, depth, bay => plain.When((bay + level) % 2 == 0)).TurnY(180)
         );
     }
 
@@ -95,23 +97,23 @@ public sealed record House(TownTheme Theme, int Seed = 0)
     private Shape Top(float width, float depth) =>
         Roof switch
         {
-            RoofStyle.Eaves => Gabled(width, depth) + Dormer().At(-width * 0.12f, 0.35f, -depth * 0.26f),
+            RoofStyle.Eaves => Gabled(width, depth) + Dormer().Scaled(1.15f).At(-width * 0.12f, 0.35f, 1.1f - depth / 2),
             RoofStyle.Gable => Gabled(depth, width).TurnY(90),
-            RoofStyle.Hip => HipRoof(width, depth * 0.5f, depth, RoofColor, Theme.Snowy)
-                + (Theme.Grand ? Finial().Up(depth * 0.5f) : Chimney(Theme, depth * 0.55f).At(width * 0.22f, 0.2f, 0.6f)),
+            RoofStyle.Hip => HipRoof(width, depth * HipPitch, depth, RoofColor, Theme.Snowy)
+                + (Theme.Grand ? Finial().Up(depth * HipPitch) : Chimney(Theme, depth * HipPitch).At(width * 0.22f, 0.2f, 0.6f)),
             _ => Domed(width, depth),
         };
 
     private Shape Gabled(float length, float span)
     {
-        var height = span * (Theme.Grand ? 0.36f : 0.5f);
+        var height = span * (Theme.Grand ? 0.42f : 0.5f);
         var attic = Join(
             Pane(0.18f, height * 0.95f, Theme.Frame).At(0, 0, -0.02f).When(Walls == WallStyle.Timbered),
             Cutout(Theme.Frame, Outline.Circle(0.5f)).At(0, height * 0.38f, -0.04f),
             Cutout(Theme.Window, Outline.Circle(0.34f)).At(0, height * 0.38f, -0.05f)
         );
         return Join(
-            GableRoof(length, height, span, RoofColor, WallColor, Theme.Snowy),
+            GableRoof(length, height, span, RoofColor, WallColor, Theme.Snowy, Theme.Frame),
             attic.At(0, 0, -length / 2).TurnY(90).Around(2),
             Chimney(Theme, height + 0.5f).At(length * 0.27f, 0.2f, 0.7f)
         );
@@ -120,8 +122,9 @@ public sealed record House(TownTheme Theme, int Seed = 0)
     private Shape Dormer() =>
         Join(
             Extrude(WallColor, 1.7f, (-0.65f, 0), (0.65f, 0), (0.65f, 1.25f), (0, 1.75f), (-0.65f, 1.25f)),
-            Extrude(Theme.Snowy ? Palette.Snow : RoofColor.Darker(0.08f), 2, (-0.95f, 1), (0, 1.72f), (0.95f, 1), (0.95f, 1.2f), (0, 1.95f), (-0.95f, 1.2f)),
-            Window(Theme).Scaled(0.72f).At(0, 0.5f, -0.85f)
+            Extrude(Theme.Snowy ? Palette.Snow : RoofColor.Lighter(0.2f), 2, (-0.95f, 1), (0, 1.72f), (0.95f, 1), (0.95f, 1.2f), (0, 1.95f), (-0.95f, 1.2f)),
+            Beam(new(0.98f, 1.08f, -1), new(0, 1.86f, -1), 0.22f, Theme.Frame).MirrorX(),
+ Window(Theme).Scaled(0.72f).At(0, 0.5f, -0.85f)
         );
 
     private Shape Domed(float width, float depth)

@@ -22,7 +22,7 @@ public static class Plants
             (Season.Winter, _) => Fir(leaves, snowy: true),
             (Season.Summer, < 3) => Cypress(leaves),
             (Season.Summer, 3) => FruitTree(leaves, Orange, seed),
-            (Season.Summer, 4) => Broadleaf(Violet.Lighter(0.35f), seed),
+            (Season.Summer, 4) => Broadleaf(Color.Lerp(Violet, Glass, 0.4f), seed),
             _ => Broadleaf(leaves, seed),
         };
         return tree.TurnY(Scatter.Between(0, 360, seed, 3)).Scaled(Scatter.Between(0.85f, 1.2f, seed, 4));
@@ -30,17 +30,16 @@ public static class Plants
 
     public static Shape Broadleaf(Color leaves, int seed = 0) =>
         Join(
-            Trunk(Timber, 2.4f),
-            Blob(1.75f, leaves, seed, 8).Up(3.5f),
-            Blob(1.15f, leaves.Darker(0.06f), seed + 1).At(1.25f, 2.6f, 0.3f),
-            Blob(1.05f, leaves.Lighter(0.08f), seed + 2).At(-1.1f, 2.7f, -0.6f)
+            Trunk(Timber, 2.6f),
+            Blob(1.5f, leaves.Lighter(0.06f), seed).Up(4.2f),
+            Many(3, i => Blob(1.25f - i * 0.08f, leaves.Darker(0.03f + i * 0.03f), seed + i + 1, 5).At(1.05f, 3.1f + i * 0.1f, 0).TurnY(i * 120))
         );
 
     public static Shape FruitTree(Color leaves, Color fruit, int seed = 0) =>
         Join(
             Trunk(Timber, 2),
             Blob(1.7f, leaves, seed, 8, 0.06f).Up(3),
-            Many(8, i => Bud(0.21f, fruit).Up(1.62f).TurnX(38 + i % 3 * 24).TurnY(i * 137).Up(3))
+            Many(8, i => Bud(0.21f, fruit).Up(1.52f).TurnX(38 + i % 3 * 24).TurnY(i * 137).Up(3))
         );
 
     public static Shape Birch(Color leaves, int seed = 0) =>
@@ -58,7 +57,7 @@ public static class Plants
             {
                 var (radius, height) = (1.85f - tier * 0.37f, 1.9f - tier * 0.12f);
                 var boughs = Faceted(Lathe(needles.Lighter(tier * 0.04f), 7, (radius, 0), (0, height)));
-                var snow = Faceted(Lathe(Snow, 7, (radius * 0.8f, height * 0.25f), (0, height * 1.06f)), 0.02f);
+                var snow = Faceted(Lathe(Snow, 7, (radius * 0.77f, height * 0.3f), (0, height * 1.06f)), 0.02f).TurnY(180f / 7);
                 return (boughs + snow.When(snowy)).TurnY(tier * 25).Up(0.9f + tier * 1.05f);
             }
         );
@@ -109,7 +108,7 @@ public static class Plants
 
     /// <summary>A clipped hedge along x.</summary>
     public static Shape Hedge(TownTheme theme, float length) =>
-        Box(length, 1.1f, 1, theme.Foliage[0], 0.22f) + Box(length - 0.1f, 0.2f, 0.85f, Snow, 0.15f).Up(1.02f).When(theme.Snowy);
+        Box(length / Clumps(length) + 0.12f, 1.1f, 1, theme.Snowy || theme.Grand ? theme.Foliage[0] : Leaf.Darker(0.1f), 0.24f).Repeat(Clumps(length), x: length / Clumps(length)).Varied() + Box(length - 0.1f, 0.2f, 0.85f, Snow, 0.15f).Up(1.02f).When(theme.Snowy);
 
     /// <summary>A clump of flowers of one colour, about a unit across.</summary>
     public static Shape Flowers(TownTheme theme, int seed = 0)
@@ -155,8 +154,10 @@ public static class Plants
             .TurnY(seed * 53)
             .Scaled(size);
 
-    /// <summary>The smallest thing that reads as round: 8 triangles.</summary>
-    public static Shape Bud(float radius, Color color) => Lathe(color, 4, (0, -radius), (radius * 1.15f, 0), (0, radius));
+    /// <summary>The smallest thing that reads as round: 10 triangles.</summary>
+    public static Shape Bud(float radius, Color color) => Lathe(color, 5, (0, -radius), (radius * 1.15f, 0), (0, radius));
+
+    private static int Clumps(float length) => Math.Max(1, (int)(length / 1.6f));
 
     private static Shape Trunk(Color bark, float height) => Lathe(bark, 5, (0.52f, 0), (0.32f, 0.45f), (0.26f, height));
 }

@@ -25,7 +25,7 @@ public static partial class Props
         Join(
             Block(0.9f, 0.7f, 1, 0.8f, 0.3f, WoodPale),
             Mat(0.86f, 0.66f, color.Darker(0.4f)).Up(0.31f),
-            Plants.Bud(0.17f, color).Up(0.38f).Repeat(3, x: 0.29f).Repeat(2, z: 0.32f).Varied(0.12f)
+            Dome(0.17f, 0.22f, color, 5).Up(0.3f).Repeat(3, x: 0.29f).Repeat(2, z: 0.32f).Varied(0.12f)
         );
 
     public static Shape Sack(Color? color = null) =>

@@ -82,7 +82,7 @@ public static partial class Props
     public static Shape Signpost(TownTheme theme)
     {
         var arm = Extrude(WoodPale, 0.1f, (-0.3f, 0), (0.85f, 0), (1.1f, 0.2f), (0.85f, 0.4f), (-0.3f, 0.4f)).At(0, 0, -0.14f);
-        return Join(Box(0.2f, 2.5f, 0.2f, Timber), arm.Up(1.95f), arm.Painted(theme.Banner).TurnY(105).Up(1.45f));
+        return Join(Box(0.2f, 2.5f, 0.2f, Timber), arm.Up(1.95f), arm.Painted(theme.Banner).TurnY(75).Up(1.45f));
     }
 
     /// <summary>A string of pennants that sags between two points.</summary>

@@ -18,8 +18,8 @@ public sealed record TownTheme(Season Season)
 
     public static readonly TownTheme RiverMarket = new(Season.Autumn)
     {
-        Ground = Color.Hex("#BDB955"),
-        GroundDark = Color.Hex("#A6A447"),
+        Ground = Color.Hex("#ADB25A"),
+        GroundDark = Color.Hex("#999E4E"),
         Road = Color.Hex("#DDB58C"),
         RoadDark = Color.Hex("#C49A72"),
         Stonework = Color.Hex("#C2A68C"),
@@ -33,8 +33,8 @@ public sealed record TownTheme(Season Season)
 
     public static readonly TownTheme Harbour = new(Season.Winter)
     {
-        Ground = Color.Hex("#EEF5FC"),
-        GroundDark = Color.Hex("#D5E4F4"),
+        Ground = Color.Hex("#DEEBFC"),
+        GroundDark = Color.Hex("#C6D9F3"),
         Road = Color.Hex("#B4BDCB"),
         RoadDark = Color.Hex("#9AA5B7"),
         Stonework = Color.Hex("#9FA8B6"),
@@ -49,8 +49,8 @@ public sealed record TownTheme(Season Season)
 
     public static readonly TownTheme Capital = new(Season.Summer)
     {
-        Ground = Color.Hex("#6CC466"),
-        GroundDark = Color.Hex("#57B25B"),
+        Ground = Color.Hex("#72BA64"),
+        GroundDark = Color.Hex("#5DA959"),
         Road = Color.Hex("#F0E6D2"),
         RoadDark = Color.Hex("#DCCDB0"),
         Stonework = Color.Hex("#E6DFD0"),
