@@ -78,6 +78,8 @@ public class ShapeTests
     private static float VolumeOf(Shape shape)
     {
         var mesh = shape.ToMesh(grounded: false);
-        return mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3).Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2]))) / 6;
+        return mesh.Indices.Select(index => mesh.Vertices[index].Position)
+                .Chunk(3)
+                .Sum(p => Vector3.Dot(p[0], Vector3.Cross(p[1], p[2]))) / 6;
     }
 }

@@ -40,9 +40,17 @@ public static class DragonModel
     public static SceneObject Create(string name = "Model") =>
         Join(
                 Trunk().OnBone(Body),
-                (Limb(new(0, 0.1f, 1.2f), Skull, 0.9f, 0.55f, Scales, 7) + Spike(1.45f, 2.3f, 0.7f) + Face().At(Skull)).OnBone(Head),
+                (
+                    Limb(new(0, 0.1f, 1.2f), Skull, 0.9f, 0.55f, Scales, 7)
+                    + Spike(1.45f, 2.3f, 0.7f)
+                    + Face().At(Skull)
+                ).OnBone(Head),
                 Block(1.1f, 1.9f, 0.9f, 1.7f, 0.25f, Straw).At(Skull + new Vector3(0, -0.7f, 0.95f)).OnBone(Jaw),
-                (Limb(new(0, 0, -1.4f), new(0, 0, -4.1f), 0.85f, 0.45f, Scales, 7) + Spike(0.6f, -2.4f, 0.8f) + Spike(0.45f, -3.4f, 0.65f)).OnBone(Tail),
+                (
+                    Limb(new(0, 0, -1.4f), new(0, 0, -4.1f), 0.85f, 0.45f, Scales, 7)
+                    + Spike(0.6f, -2.4f, 0.8f)
+                    + Spike(0.45f, -3.4f, 0.65f)
+                ).OnBone(Tail),
                 TailEnd().OnBone(TailTip),
                 InnerWing().OnBone(RightWing),
                 OuterWing().OnBone(RightTip),
@@ -73,7 +81,9 @@ public static class DragonModel
         );
 
     private static Shape Leg() =>
-        Ball(0.6f, Scales.Darker(0.1f), 6) + Limb(Vector3.Zero, new(0.15f, -0.9f, -0.7f), 0.4f, 0.26f, Scales.Darker(0.1f)) + Plants.Bud(0.32f, Linen).At(0.15f, -1, -0.8f);
+        Ball(0.6f, Scales.Darker(0.1f), 6)
+        + Limb(Vector3.Zero, new(0.15f, -0.9f, -0.7f), 0.4f, 0.26f, Scales.Darker(0.1f))
+        + Plants.Bud(0.32f, Linen).At(0.15f, -1, -0.8f);
 
     private static Shape Face() =>
         Join(
@@ -97,14 +107,26 @@ public static class DragonModel
         );
 
     private static Shape InnerWing() =>
-        Limb(Shoulder, Wrist, 0.3f, 0.2f, Scales) + Web(Orange, Shoulder, Wrist, new(3.6f, 0.7f, -1.7f), new(2.3f, 0.7f, -0.9f)) + Sheet(Orange, Shoulder, new(2.3f, 0.7f, -0.9f), new(0.7f, 0.7f, -1.4f));
+        Limb(Shoulder, Wrist, 0.3f, 0.2f, Scales)
+        + Web(Orange, Shoulder, Wrist, new(3.6f, 0.7f, -1.7f), new(2.3f, 0.7f, -0.9f))
+        + Sheet(Orange, Shoulder, new(2.3f, 0.7f, -0.9f), new(0.7f, 0.7f, -1.4f));
 
     private static Shape OuterWing()
     {
         Vector3[] fingers = [new(7.4f, 0.7f, 0.9f), new(5.9f, 0.7f, -1.2f), new(3.6f, 0.7f, -1.7f)];
         return Join(
             Many(3, i => Limb(Wrist, fingers[i], 0.2f - i * 0.03f, 0.05f, Scales, 4)),
-            Many(2, i => Web(Orange.Lighter(0.1f - i * 0.05f), fingers[i], Wrist, fingers[i + 1], Vector3.Lerp((fingers[i] + fingers[i + 1]) / 2, Wrist, 0.2f))),
+            Many(
+                2,
+                i =>
+                    Web(
+                        Orange.Lighter(0.1f - i * 0.05f),
+                        fingers[i],
+                        Wrist,
+                        fingers[i + 1],
+                        Vector3.Lerp((fingers[i] + fingers[i + 1]) / 2, Wrist, 0.2f)
+                    )
+            ),
             Limb(Wrist, Wrist + new Vector3(0.1f, 0, 0.8f), 0.18f, 0, Linen, 4)
         );
     }

@@ -22,10 +22,20 @@ public static class Markers
     public static SceneObject Shine(string name = "Shine", float height = 3.4f, float radius = 1.3f)
     {
         var star = Extrude(Linen, 0.06f, Outline.Star(4, 0.3f, 0.09f));
-        var ring = Lathe(GoldPale, 16, (radius, 0.12f), (radius - 0.18f, 0.12f))
+        var ring =
+            Lathe(GoldPale, 16, (radius, 0.12f), (radius - 0.18f, 0.12f))
             + Many(4, i => star.At(0, 0.6f + i % 2 * 0.7f, radius).TurnY(i * 90));
-        var arrow = Inked(Gold, (0, 0), (0.62f, 0.66f), (0.27f, 0.66f), (0.27f, 1.2f), (-0.27f, 1.2f), (-0.27f, 0.66f), (-0.62f, 0.66f))
-            + Cutout(Yellow, (0, 0), (0, 1.2f), (-0.27f, 1.2f), (-0.27f, 0.66f), (-0.62f, 0.66f)).At(0, 0, -0.02f);
+        var arrow =
+            Inked(
+                Gold,
+                (0, 0),
+                (0.62f, 0.66f),
+                (0.27f, 0.66f),
+                (0.27f, 1.2f),
+                (-0.27f, 1.2f),
+                (-0.27f, 0.66f),
+                (-0.62f, 0.66f)
+            ) + Cutout(Yellow, (0, 0), (0, 1.2f), (-0.27f, 1.2f), (-0.27f, 0.66f), (-0.62f, 0.66f)).At(0, 0, -0.02f);
         return Create(name, ring, arrow, height);
     }
 
@@ -50,7 +60,15 @@ public static class Markers
         Create(
             name,
             Cutout(Linen, (-0.55f, 0.55f), (0, 0.86f), (0.55f, 0.55f), (0, 0.68f)).TurnX(90).Up(0.15f).Around(3),
-            Inked(Yellow, (-0.14f, 0), (0.34f, 0.54f), (0.07f, 0.54f), (0.16f, 0.92f), (-0.32f, 0.36f), (-0.05f, 0.36f)),
+            Inked(
+                Yellow,
+                (-0.14f, 0),
+                (0.34f, 0.54f),
+                (0.07f, 0.54f),
+                (0.16f, 0.92f),
+                (-0.32f, 0.36f),
+                (-0.05f, 0.36f)
+            ),
             2.7f
         );
 

@@ -23,7 +23,10 @@ public static class MarketStall
         return Join(
             PlankWall(3.2f, 0.7f, 0.9f, theme.Grand ? Marble : Wood).At(0, 0, -0.95f),
             Box(3.4f, 0.1f, 1.05f, cloth.Lighter(0.15f)).At(0, 0.7f, -0.95f),
-            Many(3, i => Props.Produce(Wares[Math.Abs(seed + i) % Wares.Length]).TurnX(-10).At((i - 1) * 1.06f, 0.8f, -1)),
+            Many(
+                3,
+                i => Props.Produce(Wares[Math.Abs(seed + i) % Wares.Length]).TurnX(-10).At((i - 1) * 1.06f, 0.8f, -1)
+            ),
             Box(0.18f, 3.7f, 0.18f, posts).At(1.6f, 0, 1.4f).MirrorX(),
             Box(0.16f, 3.1f, 0.16f, posts).At(1.6f, 0, -0.2f).MirrorX(),
             Awning(3.7f, 0.65f, 1.9f, cloth).At(0, 3.75f, 1.55f),

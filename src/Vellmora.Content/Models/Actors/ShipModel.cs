@@ -22,7 +22,10 @@ public static class ShipModel
         (6.2f, 0, 2.6f),
     ];
 
-    private static readonly Rig Rig = new([new("Wake", -1, default), new(nameof(Vessel), -1, default)], [new("Sail", 4, Rock)]);
+    private static readonly Rig Rig = new(
+        [new("Wake", -1, default), new(nameof(Vessel), -1, default)],
+        [new("Sail", 4, Rock)]
+    );
 
     public static SceneObject Create(TownTheme theme, string name = "Model") =>
         Join(Wake(), Join(Hull(theme), Cabin(theme), Rigging(theme), Passengers()).OnBone(Vessel)).ToRigged(name, Rig);
@@ -34,7 +37,10 @@ public static class ShipModel
     }
 
     private static (float, float)[] Plan(float scale) =>
-        [.. Stations[1..].Select(at => (at.Beam * scale, at.Z * scale)), .. Stations[1..^1].Reverse().Select(at => (-at.Beam * scale, at.Z * scale))];
+        [
+            .. Stations[1..].Select(at => (at.Beam * scale, at.Z * scale)),
+            .. Stations[1..^1].Reverse().Select(at => (-at.Beam * scale, at.Z * scale)),
+        ];
 
     private static Shape Wake() => Cutout(Snow.Glowing(), Plan(0.95f)).TurnX(90).Up(0.12f);
 
@@ -86,13 +92,30 @@ public static class ShipModel
     {
         const int Stripes = 7;
         const int Rows = 4;
-        var seams = Enumerable.Range(0, Stripes + 1).Select(seam => Enumerable.Range(0, Rows + 1).Select(row => Point((float)seam / Stripes, (float)row / Rows)).ToArray());
-        return Loft((stripe, _) => stripe % 2 == 0 ? Linen : Red, [.. seams]) + Drum(0.12f, width + 0.6f, Timber, 5).TurnY(90).Up(height);
+        var seams = Enumerable
+            .Range(0, Stripes + 1)
+            .Select(seam =>
+                Enumerable.Range(0, Rows + 1).Select(row => Point((float)seam / Stripes, (float)row / Rows)).ToArray()
+            );
+        return Loft((stripe, _) => stripe % 2 == 0 ? Linen : Red, [.. seams])
+            + Drum(0.12f, width + 0.6f, Timber, 5).TurnY(90).Up(height);
 
         Vector3 Point(float across, float up) =>
-            new((across - 0.5f) * width, up * height, MathF.Sin((0.2f + up * 0.8f) * MathF.PI) * (0.6f + 0.6f * MathF.Sin(across * MathF.PI)));
+            new(
+                (across - 0.5f) * width,
+                up * height,
+                MathF.Sin((0.2f + up * 0.8f) * MathF.PI) * (0.6f + 0.6f * MathF.Sin(across * MathF.PI))
+            );
     }
 
     private static Shape Passengers() =>
-        Many(4, i => Costumes.Customers[i].Figure().TurnY(i % 2 == 0 ? 70 : -70).At(i % 2 == 0 ? 1.1f : -1.1f, Deck, 2.6f - i * 1.3f));
+        Many(
+            4,
+            i =>
+                Costumes
+                    .Customers[i]
+                    .Figure()
+                    .TurnY(i % 2 == 0 ? 70 : -70)
+                    .At(i % 2 == 0 ? 1.1f : -1.1f, Deck, 2.6f - i * 1.3f)
+        );
 }

@@ -32,7 +32,13 @@ public static class Statues
         );
 
     private static Shape Monument(Color dark, Color light) =>
-        Founder.Figure().OnBone(0).Painted(color => Color.Lerp(dark, light, (color.R + color.G + color.B) / 3)).TurnY(180 + TowardPlayer).Scaled(1.8f).Up(PlinthHeight);
+        Founder
+            .Figure()
+            .OnBone(0)
+            .Painted(color => Color.Lerp(dark, light, (color.R + color.G + color.B) / 3))
+            .TurnY(180 + TowardPlayer)
+            .Scaled(1.8f)
+            .Up(PlinthHeight);
 
     private static Shape Plinth(TownTheme theme, Color trim) =>
         Join(
@@ -48,6 +54,19 @@ public static class Statues
             Lathe(GoldPale, 8, (0.46f, 1.4f), (0.52f, 1.8f), (0.36f, 1.8f)),
             Disc(0.4f, Copper.Darker(), 8).Up(1.75f),
             Dome(0.44f, 0.62f, Gold, 8).Scaled(1, 1, 1.8f).At(0, 0, -0.55f),
-            Extrude(Linen, 0.1f, (0, 0), (0.6f, 0.1f), (0.5f, 0.3f), (0.95f, 0.5f), (0.75f, 0.68f), (1.2f, 1.15f), (0.3f, 0.8f), (0, 0.4f)).TurnY(5).At(0.35f, 0.75f, 0)
+            Extrude(
+                    Linen,
+                    0.1f,
+                    (0, 0),
+                    (0.6f, 0.1f),
+                    (0.5f, 0.3f),
+                    (0.95f, 0.5f),
+                    (0.75f, 0.68f),
+                    (1.2f, 1.15f),
+                    (0.3f, 0.8f),
+                    (0, 0.4f)
+                )
+                .TurnY(5)
+                .At(0.35f, 0.75f, 0)
         );
 }

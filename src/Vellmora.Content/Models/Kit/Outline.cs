@@ -66,7 +66,9 @@ public static class Outline
         [
             .. Enumerable
                 .Range(0, count)
-                .Select(i => (MathF.Sin(i * MathF.Tau / count) * radius(i), MathF.Cos(i * MathF.Tau / count) * radius(i))),
+                .Select(i =>
+                    (MathF.Sin(i * MathF.Tau / count) * radius(i), MathF.Cos(i * MathF.Tau / count) * radius(i))
+                ),
         ];
 
     private static (Vector3, Vector3, Vector3) CornerAt(List<Vector3> points, int tip) =>

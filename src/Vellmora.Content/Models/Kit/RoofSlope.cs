@@ -20,7 +20,17 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
         var fascia = Vector3.UnitY * 0.2f;
         surface
             .Flat(color.Darker(0.45f), normal, eaveLeft, eaveRight, topRight, topLeft)
-            .Flat(color.Darker(0.35f), normal with { Y = 0 }, eaveLeft, eaveRight, eaveRight - fascia, eaveLeft - fascia);
+            .Flat(
+                color.Darker(0.35f),
+                normal with
+                {
+                    Y = 0,
+                },
+                eaveLeft,
+                eaveRight,
+                eaveRight - fascia,
+                eaveLeft - fascia
+            );
 
         var rows = Math.Max(2, (int)MathF.Round(length / TileLength));
         for (var row = 0; row < (snowy ? rows / 2 + 1 : rows); row++)
@@ -31,7 +41,8 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
     }
 
     private Vector3 Point(float across, float up, float lift = 0) =>
-        Vector3.Lerp(Vector3.Lerp(eaveLeft, eaveRight, across), Vector3.Lerp(topLeft, topRight, across), up) + normal * lift;
+        Vector3.Lerp(Vector3.Lerp(eaveLeft, eaveRight, across), Vector3.Lerp(topLeft, topRight, across), up)
+        + normal * lift;
 
     private void AddRow(Color color, int row, float low, float high)
     {
@@ -40,10 +51,17 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
         var (stagger, gap) = (row % 2 * 0.5f, TileGap / width);
         for (var i = 0; i < count + row % 2; i++)
         {
-            var (left, right) = (Math.Max(0, (i - stagger) / count) + gap, Math.Min(1, (i + 1 - stagger) / count) - gap);
+            var (left, right) = (
+                Math.Max(0, (i - stagger) / count) + gap,
+                Math.Min(1, (i + 1 - stagger) / count) - gap
+            );
             var seed = Scatter.SeedAt(Point(left, low));
             var tint = color.Varied(seed, 0.1f);
-            var (lip, head, lift) = (tint.Lighter(0.07f), tint.Darker(0.12f), TileLift * Scatter.Between(0.75f, 1.25f, seed, 1));
+            var (lip, head, lift) = (
+                tint.Lighter(0.07f),
+                tint.Darker(0.12f),
+                TileLift * Scatter.Between(0.75f, 1.25f, seed, 1)
+            );
             surface.Add(
                 new(Point(left, low, lift), normal, lip),
                 new(Point(right, low, lift), normal, lip),
@@ -76,7 +94,14 @@ internal sealed class RoofSlope(Vector3 eaveLeft, Vector3 eaveRight, Vector3 top
     }
 
     private void AddSnowEnd(float side, float edge) =>
-        surface.Flat(Drift, (eaveRight - eaveLeft) * (side - 0.5f), Point(side, edge), Point(side, edge, SnowDepth), Point(side, 1, SnowDepth), Point(side, 1));
+        surface.Flat(
+            Drift,
+            (eaveRight - eaveLeft) * (side - 0.5f),
+            Point(side, edge),
+            Point(side, edge, SnowDepth),
+            Point(side, 1, SnowDepth),
+            Point(side, 1)
+        );
 
     private static float SnowLine(int step) => Scatter.Between(0.3f, 0.42f, step, 5) + 0.07f * MathF.Sin(step * 1.3f);
 }

@@ -79,7 +79,8 @@ public sealed class Shape
         new SceneObject(name).With(new MeshView { Mesh = ToMesh(grounded) });
 
     /// <summary>An object that shows this shape, posed by a rig. Every face is kept, since any may be turned up.</summary>
-    public SceneObject ToRigged(string name, Rig rig) => ToObject(name, grounded: false).With(new Animator { Rig = rig });
+    public SceneObject ToRigged(string name, Rig rig) =>
+        ToObject(name, grounded: false).With(new Animator { Rig = rig });
 
     /// <summary>An object that shows this shape and never moves or changes.</summary>
     public SceneObject ToScenery(string name) =>

@@ -32,7 +32,12 @@ public static partial class Shapes
                 {
                     var (low, high) = ((float)row / rows, (row + 1f) / rows);
                     var (foot, top) = (float.Lerp(radius, topRadius, low), float.Lerp(radius, topRadius, high));
-                    var course = Lathe(color.Varied(row, 0.05f), sides, (foot + 0.04f, low * height), (top + 0.04f, high * height));
+                    var course = Lathe(
+                        color.Varied(row, 0.05f),
+                        sides,
+                        (foot + 0.04f, low * height),
+                        (top + 0.04f, high * height)
+                    );
                     return Faceted(course, 0.11f).TurnY(row * 540f / sides);
                 }
             ),
@@ -47,7 +52,12 @@ public static partial class Shapes
 
     /// <summary>Steps that climb from the front to the back.</summary>
     public static Shape Stairs(float width, float height, float depth, Color color, int steps = 3) =>
-        Many(steps, i => Box(width, height * (i + 1) / steps, depth / steps, color).At(0, 0, depth * ((i + 0.5f) / steps - 0.5f)))
+        Many(
+                steps,
+                i =>
+                    Box(width, height * (i + 1) / steps, depth / steps, color)
+                        .At(0, 0, depth * ((i + 0.5f) / steps - 0.5f))
+            )
             .Varied(0.05f);
 
     /// <summary>Puts what a function makes for a wall of a given length, facing front, on all four sides of a box.</summary>
@@ -79,7 +89,14 @@ public static partial class Shapes
             {
                 var (left, right) = (Joint(row, i) + Seam / 2, Joint(row, i + 1) - Seam / 2);
                 var tint = color.Varied(row * 131 + i + count * 17, 0.1f);
-                surface.Flat(tint, -Vector3.UnitZ, new(left, low, 0), new(right, low, 0), new(right, high, 0), new(left, high, 0));
+                surface.Flat(
+                    tint,
+                    -Vector3.UnitZ,
+                    new(left, low, 0),
+                    new(right, low, 0),
+                    new(right, high, 0),
+                    new(left, high, 0)
+                );
             }
         }
         return surface.ToShape();

@@ -9,13 +9,25 @@ public static partial class Shapes
     /// Two tiled slopes with their ridge along x, for walls of this width and depth that end at y = 0. The eaves
     /// reach beyond them. The gable ends are filled only if they are given a colour.
     /// </summary>
-    public static Shape GableRoof(float width, float height, float depth, Color color, Color? gable = null, bool snowy = false, Color? trim = null) { var (x, z, drop) = (width / 2 + Eaves, depth / 2 + Eaves, Eaves * height / (depth / 2));
+    public static Shape GableRoof(
+        float width,
+        float height,
+        float depth,
+        Color color,
+        Color? gable = null,
+        bool snowy = false,
+        Color? trim = null
+    )
+    {
+        var (x, z, drop) = (width / 2 + Eaves, depth / 2 + Eaves, Eaves * height / (depth / 2));
         var (eave, ridge) = (new Vector3(x, RoofThickness - drop, -z), new Vector3(x, RoofThickness + height, 0));
         return Join(
             new RoofSlope(eave with { X = -x }, eave, ridge with { X = -x }, ridge).Tiled(color, snowy).Around(2),
             Beam(eave, ridge, 0.32f, trim ?? Palette.Timber).Up(0.02f).MirrorX().MirrorZ(),
             Ridge(ridge with { X = -x - 0.2f }, ridge with { X = x + 0.2f }, color, snowy),
-            gable is { } wall ? Extrude(wall, width, (-depth / 2, 0), (depth / 2, 0), (0, height)).TurnY(90) : Shape.None
+            gable is { } wall
+                ? Extrude(wall, width, (-depth / 2, 0), (depth / 2, 0), (0, height)).TurnY(90)
+                : Shape.None
         );
     }
 
@@ -31,7 +43,13 @@ public static partial class Shapes
         return Join(
             new RoofSlope(new(-x, 0, -z), new(x, 0, -z), left, right).Tiled(color, snowy).Around(2),
             new RoofSlope(new(-x, 0, z), new(-x, 0, -z), left, left).Tiled(color, snowy).Around(2),
-            (Rod(corner, right, 0.17f, color.Lighter(0.22f), 4) + Limb(Vector3.Lerp(corner, right, 0.3f), right, 0.24f, 0.34f, Palette.Snow).When(snowy)).Up(0.1f).MirrorX().MirrorZ(),
+            (
+                Rod(corner, right, 0.17f, color.Lighter(0.22f), 4)
+                + Limb(Vector3.Lerp(corner, right, 0.3f), right, 0.24f, 0.34f, Palette.Snow).When(snowy)
+            )
+                .Up(0.1f)
+                .MirrorX()
+                .MirrorZ(),
             Ridge(left with { X = left.X - 0.25f }, right with { X = right.X + 0.25f }, color, snowy)
         );
     }
@@ -39,7 +57,10 @@ public static partial class Shapes
     /// <summary>One tiled slope of exactly this size, which rises from its front edge to its back.</summary>
     public static Shape ShedRoof(float width, float height, float depth, Color color, bool snowy = false)
     {
-        var (eave, top) = (new Vector3(width / 2, RoofThickness, -depth / 2), new Vector3(width / 2, RoofThickness + height, depth / 2));
+        var (eave, top) = (
+            new Vector3(width / 2, RoofThickness, -depth / 2),
+            new Vector3(width / 2, RoofThickness + height, depth / 2)
+        );
         return new RoofSlope(eave with { X = -eave.X }, eave, top with { X = -top.X }, top).Tiled(color, snowy)
             + Beam(eave, top, 0.28f, Palette.Timber).Up(0.03f).MirrorX();
     }
@@ -54,7 +75,12 @@ public static partial class Shapes
             {
                 var (low, high) = ((float)i / rings, (i + 1f) / rings);
                 var (foot, top) = (radius * (1 - low) + 0.12f, radius * (1 - high));
-                var band = Lathe(snowy && i >= rings / 2 ? Palette.Snow : color, sides, (foot, height * low), (top, height * high));
+                var band = Lathe(
+                    snowy && i >= rings / 2 ? Palette.Snow : color,
+                    sides,
+                    (foot, height * low),
+                    (top, height * high)
+                );
                 var lip = Lathe(color.Darker(0.4f), sides, (foot, height * low - 0.14f), (foot, height * low));
                 return (Faceted(band, 0.13f) + lip).TurnY(i * 180f / sides);
             }
@@ -70,8 +96,19 @@ public static partial class Shapes
         Vector3[] curve = [Vector3.Zero, new(0, -drop * 0.42f, -depth * 0.62f), new(0, -drop, -depth)];
         var across = Vector3.UnitX * half;
         var strip = Join(
-            Many(2, i => Sheet(color, curve[i] - across, curve[i] + across, curve[i + 1] + across, curve[i + 1] - across)),
-            Sheet(color, -across, across, new(half, -Hem, 0), new(half / 2, -Hem * 1.7f, 0), new(-half / 2, -Hem * 1.7f, 0), new(-half, -Hem, 0))
+            Many(
+                2,
+                i => Sheet(color, curve[i] - across, curve[i] + across, curve[i + 1] + across, curve[i + 1] - across)
+            ),
+            Sheet(
+                    color,
+                    -across,
+                    across,
+                    new(half, -Hem, 0),
+                    new(half / 2, -Hem * 1.7f, 0),
+                    new(-half / 2, -Hem * 1.7f, 0),
+                    new(-half, -Hem, 0)
+                )
                 .At(curve[2])
         );
         var pale = strip.Painted(stripe ?? Palette.Linen);

@@ -38,7 +38,17 @@ public static partial class Shapes
 
     /// <summary>A cut stone, centred on the origin.</summary>
     public static Shape Gem(float radius, Color color, int sides = 5) =>
-        Faceted(Lathe(color, sides, (0, -radius), (radius, radius * 0.2f), (radius * 0.55f, radius * 0.7f), (0, radius * 0.7f)), 0.2f);
+        Faceted(
+            Lathe(
+                color,
+                sides,
+                (0, -radius),
+                (radius, radius * 0.2f),
+                (radius * 0.55f, radius * 0.7f),
+                (0, radius * 0.7f)
+            ),
+            0.2f
+        );
 
     /// <summary>A profile spun about the y axis. It runs up the outside, and may go on down an inside.</summary>
     public static Shape Lathe(Color color, int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
@@ -135,7 +145,17 @@ public static partial class Shapes
     {
         var ring = new Corner[spokes.Length];
         for (var i = 0; i < ring.Length; i++)
-            ring[i] = new((spokes[i] * at.Radius) with { Y = at.Y }, (spokes[i] * normal.X) with { Y = normal.Y }, color);
+            ring[i] = new(
+                (spokes[i] * at.Radius) with
+                {
+                    Y = at.Y,
+                },
+                (spokes[i] * normal.X) with
+                {
+                    Y = normal.Y,
+                },
+                color
+            );
         return ring;
     }
 

@@ -56,9 +56,15 @@ public sealed record Costume(string Name, Color Skin, Color Shirt, Color Trouser
     private Shape Trunk() => Lathe(Shirt, 8, (0.39f, 0.44f), (0.36f, 0.85f), (0.22f, 1.16f)).Scaled(1, 1, 0.85f);
 
     private Shape Arm() =>
-        Limb(Humanoid.Shoulder + new Vector3(-0.08f, 0.08f, 0), Humanoid.Hand + new Vector3(-0.02f, 0.05f, 0), 0.14f, 0.115f, Sleeves ?? Shirt)
-        + Lathe(Skin, 5, (0, -0.16f), (0.14f, -0.02f), (0, 0.16f)).At(Humanoid.Hand);
+        Limb(
+            Humanoid.Shoulder + new Vector3(-0.08f, 0.08f, 0),
+            Humanoid.Hand + new Vector3(-0.02f, 0.05f, 0),
+            0.14f,
+            0.115f,
+            Sleeves ?? Shirt
+        ) + Lathe(Skin, 5, (0, -0.16f), (0.14f, -0.02f), (0, 0.16f)).At(Humanoid.Hand);
 
     private Shape Leg() =>
-        Lathe(Trousers, 5, (0.11f, 0.1f), (0.15f, 0.6f)) + Block(0.25f, 0.38f, 0.2f, 0.26f, 0.17f, Shoes).At(0, 0, 0.05f);
+        Lathe(Trousers, 5, (0.11f, 0.1f), (0.15f, 0.6f))
+        + Block(0.25f, 0.38f, 0.2f, 0.26f, 0.17f, Shoes).At(0, 0, 0.05f);
 }

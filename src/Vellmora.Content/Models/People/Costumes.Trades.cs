@@ -18,13 +18,57 @@ public static partial class Costumes
 
     private static Costume[] Sellers =>
         field ??= [
-            new("BakerySeller", Fair, Pink, Fair) { Head = Tresses(Chestnut) + Hats.Toque(), Clothes = Apron(Linen), RightHand = Gear.Loaf(), Resting = "Serve" },
-            new("WeaponSeller", Tan, Red, Coal) { Head = Quiff(Raven) + Moustache(Raven), Clothes = Waistcoat(Leather) + Belt(Coal), RightHand = Gear.Sword(), Resting = "Serve" },
-            new("Innkeeper", Fair, Linen, Timber) { Head = Hair(Chestnut) + Beard(Chestnut, 0.22f), Clothes = Apron(RoofGreen), RightHand = Gear.Mug(), Girth = 1.2f, Resting = "Serve" },
-            new("ArmorSeller", Brown, Steel, Navy) { Head = Bun(Raven), Sleeves = Navy, Clothes = Pauldrons(Steel) + Belt(Navy), LeftHand = Gear.Strapped(Gear.Shield(Blue)), Resting = "Serve" },
-            new("Fishmonger", Tan, Linen, Navy) { Head = Hats.Kerchief(Blue), Clothes = Stripes(Blue) + Apron(Yellow), RightHand = Gear.Fish(Water), Resting = "Serve" },
-            new("OreSeller", Fair, Orange, Iron) { Head = Nape(Grey) + Hats.Cap(Iron) + Beard(Grey), Clothes = Waistcoat(Leather), RightHand = Gear.Jewel(Gold), Resting = "Serve" },
-            new("JewelrySeller", Fair, Plum, Fair) { Head = LongHair(Chestnut) + Hats.Tiara(), Clothes = Skirt(Plum, Gold), RightHand = Gear.Jewel(Glass), Resting = "Serve" },
+            new("BakerySeller", Fair, Pink, Fair)
+            {
+                Head = Tresses(Chestnut) + Hats.Toque(),
+                Clothes = Apron(Linen),
+                RightHand = Gear.Loaf(),
+                Resting = "Serve",
+            },
+            new("WeaponSeller", Tan, Red, Coal)
+            {
+                Head = Quiff(Raven) + Moustache(Raven),
+                Clothes = Waistcoat(Leather) + Belt(Coal),
+                RightHand = Gear.Sword(),
+                Resting = "Serve",
+            },
+            new("Innkeeper", Fair, Linen, Timber)
+            {
+                Head = Hair(Chestnut) + Beard(Chestnut, 0.22f),
+                Clothes = Apron(RoofGreen),
+                RightHand = Gear.Mug(),
+                Girth = 1.2f,
+                Resting = "Serve",
+            },
+            new("ArmorSeller", Brown, Steel, Navy)
+            {
+                Head = Bun(Raven),
+                Sleeves = Navy,
+                Clothes = Pauldrons(Steel) + Belt(Navy),
+                LeftHand = Gear.Strapped(Gear.Shield(Blue)),
+                Resting = "Serve",
+            },
+            new("Fishmonger", Tan, Linen, Navy)
+            {
+                Head = Hats.Kerchief(Blue),
+                Clothes = Stripes(Blue) + Apron(Yellow),
+                RightHand = Gear.Fish(Water),
+                Resting = "Serve",
+            },
+            new("OreSeller", Fair, Orange, Iron)
+            {
+                Head = Nape(Grey) + Hats.Cap(Iron) + Beard(Grey),
+                Clothes = Waistcoat(Leather),
+                RightHand = Gear.Jewel(Gold),
+                Resting = "Serve",
+            },
+            new("JewelrySeller", Fair, Plum, Fair)
+            {
+                Head = LongHair(Chestnut) + Hats.Tiara(),
+                Clothes = Skirt(Plum, Gold),
+                RightHand = Gear.Jewel(Glass),
+                Resting = "Serve",
+            },
         ];
 
     private static Costume[] Workers =>

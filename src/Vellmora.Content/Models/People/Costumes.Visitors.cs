@@ -23,7 +23,9 @@ public static partial class Costumes
             Head = Nape(Chestnut) + Hats.Brimmed(Plum, Gold, 0.66f) + Hats.Feather(Linen) + Moustache(Chestnut),
             Clothes = Belt(Gold) + CoinSack(),
             RightHand = Shapes.Drum(0.3f, 0.1f, Gold, 8).At(0.05f, 0.3f, 0.1f),
-            Girth = 1.1f, Height = 1.15f, };
+            Girth = 1.1f,
+            Height = 1.15f,
+        };
 
     public static Costume Commander =>
         field ??= new("Commander", Fair, Steel, Navy)
@@ -32,7 +34,8 @@ public static partial class Costumes
             Clothes = Cape(Red) + Pauldrons(Gold) + Belt(Red),
             RightHand = Gear.Sword(),
             Shoes = Iron,
-            Girth = 1.12f, Height = 1.18f,
+            Girth = 1.12f,
+            Height = 1.18f,
         };
 
     public static Costume Soldier =>

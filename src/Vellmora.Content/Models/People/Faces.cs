@@ -27,7 +27,11 @@ public static class Faces
             eye.MirrorX(),
             Feature(Cutout(Linen.Glowing(), (-0.025f, 0), (0.025f, 0), (0, 0.055f)), 0.15f, 0.045f, 0.008f).MirrorX(),
             Feature(Pane(0.15f, 0.09f, blush), 0.06f, -0.17f).TurnY(45).MirrorX(),
-            Feature(Cutout(Red.Darker(0.45f), (-0.085f, 0), (0.085f, 0), (0.045f, -0.06f), (-0.045f, -0.06f)), 0, -0.16f),
+            Feature(
+                Cutout(Red.Darker(0.45f), (-0.085f, 0), (0.085f, 0), (0.045f, -0.06f), (-0.045f, -0.06f)),
+                0,
+                -0.16f
+            ),
             Lathe(Color.Lerp(skin, blush, 0.5f), 4, (0.075f, 0), (0, 0.1f)).TurnX(90).At(0, -0.07f, Front - 0.01f)
         );
     }
@@ -36,32 +40,50 @@ public static class Faces
         Lathe(color, 8, (0.5f, -0.06f), (0.57f, 0.1f), (0.42f, 0.42f), (0, 0.57f)).TurnX(-36);
 
     /// <summary>Just the hair that shows under a hat.</summary>
-    public static Shape Nape(Color color) => Lathe(color, 8, (0.46f, -0.26f), (0.54f, -0.02f), (0.46f, 0.3f)).TurnX(-10).At(0, 0, -0.13f);
+    public static Shape Nape(Color color) =>
+        Lathe(color, 8, (0.46f, -0.26f), (0.54f, -0.02f), (0.46f, 0.3f)).TurnX(-10).At(0, 0, -0.13f);
 
     public static Shape Quiff(Color color) =>
-        Hair(color) + Many(3, i => Limb(new((i - 1) * 0.2f, 0.36f, 0.16f), new((i - 1) * 0.34f - 0.08f, 0.72f, 0.4f), 0.2f, 0, color, 4));
+        Hair(color)
+        + Many(
+            3,
+            i => Limb(new((i - 1) * 0.2f, 0.36f, 0.16f), new((i - 1) * 0.34f - 0.08f, 0.72f, 0.4f), 0.2f, 0, color, 4)
+        );
 
     public static Shape LongHair(Color color) => Hair(color) + Tresses(color);
 
-    public static Shape Tresses(Color color) => Lathe(color, 6, (0.5f, -0.56f), (0.55f, 0.05f), (0.3f, 0.36f)).Scaled(1.05f, 1, 0.72f).At(0, 0, -0.2f);
+    public static Shape Tresses(Color color) =>
+        Lathe(color, 6, (0.5f, -0.56f), (0.55f, 0.05f), (0.3f, 0.36f)).Scaled(1.05f, 1, 0.72f).At(0, 0, -0.2f);
 
     public static Shape Bun(Color color) => Hair(color) + Ball(0.26f, color).At(0, 0.55f, -0.28f);
 
     public static Shape Pigtails(Color color) =>
-        Hair(color) + Lathe(color, 5, (0, -0.55f), (0.2f, -0.2f), (0, 0.1f)).TurnZ(38).At(0.52f, 0.22f, -0.1f).MirrorX();
+        Hair(color)
+        + Lathe(color, 5, (0, -0.55f), (0.2f, -0.2f), (0, 0.1f)).TurnZ(38).At(0.52f, 0.22f, -0.1f).MirrorX();
 
     public static Shape Beard(Color color, float length = 0.3f) =>
-        Extrude(color, 0.26f, (-0.38f, -0.1f), (0, -0.17f), (0.38f, -0.1f), (0.24f, -0.2f - length * 0.7f), (0, -0.2f - length), (-0.24f, -0.2f - length * 0.7f))
+        Extrude(
+                color,
+                0.26f,
+                (-0.38f, -0.1f),
+                (0, -0.17f),
+                (0.38f, -0.1f),
+                (0.24f, -0.2f - length * 0.7f),
+                (0, -0.2f - length),
+                (-0.24f, -0.2f - length * 0.7f)
+            )
             .At(0, 0, 0.36f);
 
     public static Shape Moustache(Color color) =>
         Limb(new(0, -0.13f, 0.47f), new(0.36f, -0.1f, 0.46f), 0.085f, 0, color, 4).MirrorX();
 
-    public static Shape Spectacles() => Feature(Cutout(Glass.Lighter(0.5f), Outline.Circle(0.15f, 6)), 0.16f, 0.03f, -0.005f).MirrorX();
+    public static Shape Spectacles() =>
+        Feature(Cutout(Glass.Lighter(0.5f), Outline.Circle(0.15f, 6)), 0.16f, 0.03f, -0.005f).MirrorX();
 
     public static Shape Mask() =>
         Lathe(Coal, 8, (0.487f, -0.09f), (0.487f, 0.16f))
         + Feature(Cutout(Linen.Glowing(), Outline.Circle(0.11f, 6)), 0.16f, 0.03f, -0.0015f).MirrorX();
 
-    private static Shape Feature(Shape cutout, float x, float y, float proud = 0) => cutout.TurnY(180).At(x, y, Front + 0.01f + proud);
+    private static Shape Feature(Shape cutout, float x, float y, float proud = 0) =>
+        cutout.TurnY(180).At(x, y, Front + 0.01f + proud);
 }

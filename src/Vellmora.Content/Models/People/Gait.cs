@@ -67,7 +67,9 @@ public sealed class Gait : Component
         pace = speed > (pace == Pace.Run ? WalkAgainSpeed : RunSpeed) ? Pace.Run : Pace.Walk;
         var clip = pace == Pace.Run ? Running : Walking;
         animator.Trigger(clip);
-        animator.Speed = Math.Min(MostStridesPerSecond, speed / (HumanClips.Stride(clip) * Owner.LocalScale.Y)) * animator.Clip!.Seconds;
+        animator.Speed =
+            Math.Min(MostStridesPerSecond, speed / (HumanClips.Stride(clip) * Owner.LocalScale.Y))
+            * animator.Clip!.Seconds;
     }
 
     /// <summary>Each starts at a phase of their own, or a queue would breathe as one.</summary>

@@ -20,10 +20,14 @@ public static class Hats
             Lathe(color, 8, (0.37f, 0.18f), (0, 0.95f))
         );
 
-    public static Shape Beret(Color color) => Worn(Lathe(color, 8, (0.46f, -0.02f), (0.62f, 0.15f), (0, 0.34f)).TurnZ(-10));
+    public static Shape Beret(Color color) =>
+        Worn(Lathe(color, 8, (0.46f, -0.02f), (0.62f, 0.15f), (0, 0.34f)).TurnZ(-10));
 
     public static Shape Cap(Color color) =>
-        Worn(Dome(0.52f, 0.36f, color, 8).Up(-0.04f), Block(0.56f, 0.3f, 0.5f, 0.3f, 0.05f, color.Darker()).At(0, 0, 0.52f));
+        Worn(
+            Dome(0.52f, 0.36f, color, 8).Up(-0.04f),
+            Block(0.56f, 0.3f, 0.5f, 0.3f, 0.05f, color.Darker()).At(0, 0, 0.52f)
+        );
 
     public static Shape Woolly(Color color, Color trim) =>
         Worn(
@@ -32,7 +36,8 @@ public static class Hats
             Ball(0.14f, trim, 4).Up(0.55f)
         );
 
-    public static Shape Toque() => Worn(Lathe(Linen, 8, (0.45f, -0.02f), (0.4f, 0.26f), (0.6f, 0.42f), (0.48f, 0.64f), (0, 0.7f)));
+    public static Shape Toque() =>
+        Worn(Lathe(Linen, 8, (0.45f, -0.02f), (0.4f, 0.26f), (0.6f, 0.42f), (0.48f, 0.64f), (0, 0.7f)));
 
     public static Shape Kerchief(Color color) =>
         Faces.Hair(color) + Limb(new(0, -0.1f, -0.5f), new(0.25f, -0.4f, -0.7f), 0.13f, 0, color, 4).MirrorX();
@@ -44,7 +49,10 @@ public static class Hats
         Worn(Lathe(rim, 8, (0.66f, -0.1f), (0.5f, 0.02f)), Lathe(color, 8, (0.5f, 0.02f), (0.38f, 0.3f), (0, 0.46f)));
 
     public static Shape Crest(Color color) =>
-        Worn(Extrude(color, 0.18f, (-0.25f, 0.35f), (-0.3f, 0.75f), (0.15f, 0.9f), (0.65f, 0.55f), (0.55f, 0.15f)).TurnY(90));
+        Worn(
+            Extrude(color, 0.18f, (-0.25f, 0.35f), (-0.3f, 0.75f), (0.15f, 0.9f), (0.65f, 0.55f), (0.55f, 0.15f))
+                .TurnY(90)
+        );
 
     public static Shape Feather(Color color) =>
         Worn(Lathe(color, 4, (0, 0), (0.13f, 0.42f), (0, 0.72f)).TurnZ(-25).TurnX(-25).At(0.38f, 0.1f, 0));
@@ -52,7 +60,10 @@ public static class Hats
     public static Shape HeadLamp() => Worn(Drum(0.14f, 0.18f, Lamplight, 5).At(0, 0.18f, 0.47f));
 
     public static Shape Tiara() =>
-        Worn(Cylinder(0.32f, 0.16f, Gold, 6).Up(0.16f), Lathe(GoldPale, 3, (0.12f, 0), (0, 0.26f)).At(0, 0.3f, 0.25f).Around(6));
+        Worn(
+            Cylinder(0.32f, 0.16f, Gold, 6).Up(0.16f),
+            Lathe(GoldPale, 3, (0.12f, 0), (0, 0.26f)).At(0, 0.3f, 0.25f).Around(6)
+        );
 
     private static Shape Worn(params Shape[] parts) => Join(parts).Up(0.27f).TurnX(-14);
 }

@@ -46,7 +46,9 @@ public sealed record House(TownTheme Theme, int Seed = 0)
 
     public RoofStyle Roof { get; init; } =
         Scatter.Pick<RoofStyle>(
-            Theme.Grand ? [RoofStyle.Hip, RoofStyle.Hip, RoofStyle.Dome, RoofStyle.Gable] : [RoofStyle.Eaves, RoofStyle.Eaves, RoofStyle.Gable, RoofStyle.Gable, RoofStyle.Hip],
+            Theme.Grand
+                ? [RoofStyle.Hip, RoofStyle.Hip, RoofStyle.Dome, RoofStyle.Gable]
+                : [RoofStyle.Eaves, RoofStyle.Eaves, RoofStyle.Gable, RoofStyle.Gable, RoofStyle.Hip],
             Seed,
             7
         );
@@ -72,8 +74,7 @@ public sealed record House(TownTheme Theme, int Seed = 0)
         return Join(
             Shell(style, width, depth),
             Facade(width, depth, bay => bay == doorBay ? Door(Theme, Paintwork.Darker(0.1f)) : dressed),
-            Facade(depth, width, _ => Window(Theme, shutters).Up(1)).TurnY(90),
- Facade(depth, width, _ => plain).TurnY(270),
+            Facade(depth, width, _ => Window(Theme, shutters).Up(1)).TurnY(90).Around(2),
             Facade(width, depth, bay => plain.When((bay + level) % 2 == 0)).TurnY(180)
         );
     }
@@ -97,10 +98,15 @@ public sealed record House(TownTheme Theme, int Seed = 0)
     private Shape Top(float width, float depth) =>
         Roof switch
         {
-            RoofStyle.Eaves => Gabled(width, depth) + Dormer().Scaled(1.15f).At(-width * 0.12f, 0.35f, 1.1f - depth / 2),
+            RoofStyle.Eaves => Gabled(width, depth)
+                + Dormer().Scaled(1.15f).At(-width * 0.12f, 0.35f, 1.1f - depth / 2),
             RoofStyle.Gable => Gabled(depth, width).TurnY(90),
             RoofStyle.Hip => HipRoof(width, depth * HipPitch, depth, RoofColor, Theme.Snowy)
-                + (Theme.Grand ? Finial().Up(depth * HipPitch) : Chimney(Theme, depth * HipPitch).At(width * 0.22f, 0.2f, 0.6f)),
+                + (
+                    Theme.Grand
+                        ? Finial().Up(depth * HipPitch)
+                        : Chimney(Theme, depth * HipPitch).At(width * 0.22f, 0.2f, 0.6f)
+                ),
             _ => Domed(width, depth),
         };
 
@@ -122,9 +128,18 @@ public sealed record House(TownTheme Theme, int Seed = 0)
     private Shape Dormer() =>
         Join(
             Extrude(WallColor, 1.7f, (-0.65f, 0), (0.65f, 0), (0.65f, 1.25f), (0, 1.75f), (-0.65f, 1.25f)),
-            Extrude(Theme.Snowy ? Palette.Snow : RoofColor.Lighter(0.2f), 2, (-0.95f, 1), (0, 1.72f), (0.95f, 1), (0.95f, 1.2f), (0, 1.95f), (-0.95f, 1.2f)),
+            Extrude(
+                Theme.Snowy ? Palette.Snow : RoofColor.Lighter(0.2f),
+                2,
+                (-0.95f, 1),
+                (0, 1.72f),
+                (0.95f, 1),
+                (0.95f, 1.2f),
+                (0, 1.95f),
+                (-0.95f, 1.2f)
+            ),
             Beam(new(0.98f, 1.08f, -1), new(0, 1.86f, -1), 0.22f, Theme.Frame).MirrorX(),
- Window(Theme).Scaled(0.72f).At(0, 0.5f, -0.85f)
+            Window(Theme).Scaled(0.72f).At(0, 0.5f, -0.85f)
         );
 
     private Shape Domed(float width, float depth)

@@ -15,7 +15,9 @@ public static class HouseParts
             Pane(0.07f, 1, theme.Grand ? Linen : theme.Frame).At(0, 0.05f, -0.07f),
             Pane(0.72f, 0.07f, theme.Grand ? Linen : theme.Frame).At(0, 0.56f, -0.07f),
             shutters is { } paint ? Pane(0.34f, 1.05f, paint).At(0.62f, 0.03f, -0.06f).MirrorX() : Shape.None,
-            flowers && !theme.Snowy ? WindowBox(theme) : Box(1.1f, 0.12f, 0.3f, theme.Snowy ? Snow : theme.Frame).Up(-0.08f)
+            flowers && !theme.Snowy
+                ? WindowBox(theme)
+                : Box(1.1f, 0.12f, 0.3f, theme.Snowy ? Snow : theme.Frame).Up(-0.08f)
         );
 
     public static Shape Door(TownTheme theme, Color color) =>
@@ -55,7 +57,11 @@ public static class HouseParts
         );
 
     public static Shape Column(float height, Color stone, Color trim) =>
-        Join(Box(0.7f, 0.25f, 0.7f, stone), Lathe(stone, 8, (0.28f, 0.25f), (0.23f, height - 0.25f)), Block(0.5f, 0.5f, 0.75f, 0.75f, 0.3f, trim).Up(height - 0.3f));
+        Join(
+            Box(0.7f, 0.25f, 0.7f, stone),
+            Lathe(stone, 8, (0.28f, 0.25f), (0.23f, height - 0.25f)),
+            Block(0.5f, 0.5f, 0.75f, 0.75f, 0.3f, trim).Up(height - 0.3f)
+        );
 
     /// <summary>How many windows fit in a wall of this length.</summary>
     public static int Bays(float length) => Math.Max(1, (int)(length / 2.1f));
@@ -69,7 +75,14 @@ public static class HouseParts
             Pane(length, 0.15f, timber).Up(0.78f),
             Pane(0.18f, height, timber).At(0, 0, -0.005f).Repeat(bays - 1, x: length / bays),
             Cutout(timber, (edge, 0.85f), (edge, 0.62f), (edge - 0.7f, 0.1f), (edge - 1, 0.1f)).MirrorX(),
-            Cutout(timber, (edge, height - 0.9f), (edge, height - 0.66f), (edge - 0.55f, height - 0.1f), (edge - 0.8f, height - 0.1f)).MirrorX()
+            Cutout(
+                    timber,
+                    (edge, height - 0.9f),
+                    (edge, height - 0.66f),
+                    (edge - 0.55f, height - 0.1f),
+                    (edge - 0.8f, height - 0.1f)
+                )
+                .MirrorX()
         );
     }
 
@@ -77,12 +90,18 @@ public static class HouseParts
         Pane(0.92f, 1.12f, theme.Frame).At(0, 0, -0.05f) + Pane(0.72f, 0.92f, theme.Window).At(0, 0.1f, -0.06f);
 
     private static Shape ArchedLight(TownTheme theme) =>
-        Cutout(theme.Frame, Outline.Arch(1, 1.45f, 4)).At(0, 0, -0.05f) + Cutout(RoofBlue.Lighter(0.25f), Outline.Arch(0.74f, 1.25f, 4)).At(0, 0.06f, -0.06f);
+        Cutout(theme.Frame, Outline.Arch(1, 1.45f, 4)).At(0, 0, -0.05f)
+        + Cutout(RoofBlue.Lighter(0.25f), Outline.Arch(0.74f, 1.25f, 4)).At(0, 0.06f, -0.06f);
 
     private static Shape WindowBox(TownTheme theme) =>
         Join(
             Box(1.1f, 0.26f, 0.36f, theme.Grand ? Marble : Wood).At(0, -0.24f, -0.18f),
             Mat(1, 0.3f, Leaf).At(0, 0.03f, -0.18f),
-            Many(3, i => Lathe(theme.Blooms[i % 2 * 3 % theme.Blooms.Count], 4, (0.19f, 0), (0, 0.2f)).At((i - 1) * 0.34f, 0.03f, -0.22f))
+            Many(
+                3,
+                i =>
+                    Lathe(theme.Blooms[i % 2 * 3 % theme.Blooms.Count], 4, (0.19f, 0), (0, 0.2f))
+                        .At((i - 1) * 0.34f, 0.03f, -0.22f)
+            )
         );
 }

@@ -32,7 +32,13 @@ public static class Plants
         Join(
             Trunk(Timber, 2.6f),
             Blob(1.5f, leaves.Lighter(0.06f), seed).Up(4.2f),
-            Many(3, i => Blob(1.25f - i * 0.08f, leaves.Darker(0.03f + i * 0.03f), seed + i + 1, 5).At(1.05f, 3.1f + i * 0.1f, 0).TurnY(i * 120))
+            Many(
+                3,
+                i =>
+                    Blob(1.25f - i * 0.08f, leaves.Darker(0.03f + i * 0.03f), seed + i + 1, 5)
+                        .At(1.05f, 3.1f + i * 0.1f, 0)
+                        .TurnY(i * 120)
+            )
         );
 
     public static Shape FruitTree(Color leaves, Color fruit, int seed = 0) =>
@@ -57,7 +63,8 @@ public static class Plants
             {
                 var (radius, height) = (1.85f - tier * 0.37f, 1.9f - tier * 0.12f);
                 var boughs = Faceted(Lathe(needles.Lighter(tier * 0.04f), 7, (radius, 0), (0, height)));
-                var snow = Faceted(Lathe(Snow, 7, (radius * 0.77f, height * 0.3f), (0, height * 1.06f)), 0.02f).TurnY(180f / 7);
+                var snow = Faceted(Lathe(Snow, 7, (radius * 0.77f, height * 0.3f), (0, height * 1.06f)), 0.02f)
+                    .TurnY(180f / 7);
                 return (boughs + snow.When(snowy)).TurnY(tier * 25).Up(0.9f + tier * 1.05f);
             }
         );
@@ -74,7 +81,12 @@ public static class Plants
             seed % 2 == 0
                 ? Blob(0.8f, leaves, seed, 7, 0.03f).Up(1.7f) + Blob(0.52f, leaves, seed, 6, 0.03f).Up(2.85f)
                 : Faceted(Lathe(leaves, 7, (0.3f, 0.95f), (0.85f, 1.2f), (0, 3.4f))) + Bud(0.18f, Gold).Up(3.45f);
-        return Join(Block(0.8f, 0.8f, 1.05f, 1.05f, 0.7f, theme.Stonework), Mat(0.8f, 0.8f, Soil).Up(0.71f), Lathe(Timber, 4, (0.1f, 0.7f), (0.1f, 2.6f)), crown);
+        return Join(
+            Block(0.8f, 0.8f, 1.05f, 1.05f, 0.7f, theme.Stonework),
+            Mat(0.8f, 0.8f, Soil).Up(0.71f),
+            Lathe(Timber, 4, (0.1f, 0.7f), (0.1f, 2.6f)),
+            crown
+        );
     }
 
     public static Shape BareTree(int seed = 0) =>
@@ -84,9 +96,16 @@ public static class Plants
                 4,
                 i =>
                 {
-                    var (fork, elbow) = (new Vector3(0, 1.4f + i * 0.5f, 0), new Vector3(1.1f - i * 0.12f, 2.2f + i * 0.5f, 0));
+                    var (fork, elbow) = (
+                        new Vector3(0, 1.4f + i * 0.5f, 0),
+                        new Vector3(1.1f - i * 0.12f, 2.2f + i * 0.5f, 0)
+                    );
                     var tip = elbow + new Vector3(0.2f, 1, 0);
-                    return Join(Limb(fork, elbow, 0.18f, 0.12f, Timber, 4), Limb(elbow, tip, 0.13f, 0, Timber, 4), Bud(0.3f, Snow).Scaled(1.3f, 0.6f, 1).At(elbow * 0.93f).Up(0.2f))
+                    return Join(
+                            Limb(fork, elbow, 0.18f, 0.12f, Timber, 4),
+                            Limb(elbow, tip, 0.13f, 0, Timber, 4),
+                            Bud(0.3f, Snow).Scaled(1.3f, 0.6f, 1).At(elbow * 0.93f).Up(0.2f)
+                        )
                         .TurnY(i * 137 + seed);
                 }
             )
@@ -101,14 +120,23 @@ public static class Plants
                 Blob(0.55f, leaves.Lighter(0.08f), seed + 1, 5).At(0.75f, 0.3f, 0.15f),
                 theme.Snowy
                     ? Dome(0.68f, 0.45f, Snow, 6).Up(0.8f)
-                    : Many(4, i => Bud(0.14f, bloom).Up(0.78f).TurnX(25 + i * 13).TurnY(i * 137).Up(0.45f)).When(seed % 2 == 0)
+                    : Many(4, i => Bud(0.14f, bloom).Up(0.78f).TurnX(25 + i * 13).TurnY(i * 137).Up(0.45f))
+                        .When(seed % 2 == 0)
             )
             .TurnY(seed * 71);
     }
 
     /// <summary>A clipped hedge along x.</summary>
     public static Shape Hedge(TownTheme theme, float length) =>
-        Box(length / Clumps(length) + 0.12f, 1.1f, 1, theme.Snowy || theme.Grand ? theme.Foliage[0] : Leaf.Darker(0.1f), 0.24f).Repeat(Clumps(length), x: length / Clumps(length)).Varied() + Box(length - 0.1f, 0.2f, 0.85f, Snow, 0.15f).Up(1.02f).When(theme.Snowy);
+        Box(
+                length / Clumps(length) + 0.12f,
+                1.1f,
+                1,
+                theme.Snowy || theme.Grand ? theme.Foliage[0] : Leaf.Darker(0.1f),
+                0.24f
+            )
+            .Repeat(Clumps(length), x: length / Clumps(length))
+            .Varied() + Box(length - 0.1f, 0.2f, 0.85f, Snow, 0.15f).Up(1.02f).When(theme.Snowy);
 
     /// <summary>A clump of flowers of one colour, about a unit across.</summary>
     public static Shape Flowers(TownTheme theme, int seed = 0)
@@ -125,25 +153,47 @@ public static class Plants
         return Join(
             Box(width, 0.3f, depth, theme.Stonework, 0.08f),
             Mat(width - 0.4f, depth - 0.4f, theme.Snowy ? Snow : Leaf.Darker(0.25f)).Up(0.31f),
-            Many(across * deep, i => Flowers(theme, seed + i).At((i % across - (across - 1) / 2f) * 0.85f, 0.3f, (i / across - (deep - 1) / 2f) * 0.85f))
+            Many(
+                across * deep,
+                i =>
+                    Flowers(theme, seed + i)
+                        .At((i % across - (across - 1) / 2f) * 0.85f, 0.3f, (i / across - (deep - 1) / 2f) * 0.85f)
+            )
         );
     }
 
-    public static Shape Tuft(TownTheme theme, int seed = 0) => Tuft(theme.Snowy ? Burlap : theme.GroundDark.Darker(0.05f), seed);
+    public static Shape Tuft(TownTheme theme, int seed = 0) =>
+        Tuft(theme.Snowy ? Burlap : theme.GroundDark.Darker(0.05f), seed);
 
     public static Shape Tuft(Color color, int seed = 0) =>
-        Many(4, i => Lathe(color.Lighter(i * 0.05f), 3, (0.11f, 0), (0, 0.4f + i * 0.08f)).TurnX(32 - i * 6).At(0, 0, 0.08f).TurnY(i * 100 + seed * 40));
+        Many(
+            4,
+            i =>
+                Lathe(color.Lighter(i * 0.05f), 3, (0.11f, 0), (0, 0.4f + i * 0.08f))
+                    .TurnX(32 - i * 6)
+                    .At(0, 0, 0.08f)
+                    .TurnY(i * 100 + seed * 40)
+        );
 
     public static Shape Reeds(int seed = 0) =>
-        Tuft(Leaf, seed).Scaled(1.2f, 2.4f, 1.2f) + Bud(0.08f, Timber).Scaled(1, 3, 1).At(0, 1.25f, 0.3f).Around(3).TurnY(seed * 50);
+        Tuft(Leaf, seed).Scaled(1.2f, 2.4f, 1.2f)
+        + Bud(0.08f, Timber).Scaled(1, 3, 1).At(0, 1.25f, 0.3f).Around(3).TurnY(seed * 50);
 
     public static Shape Mushrooms() =>
-        Many(2, i => (Lathe(Linen, 4, (0.1f, 0), (0.08f, 0.3f)) + Dome(0.28f, 0.2f, Red, 6).Up(0.26f)).Scaled(1 - i * 0.35f).At(i * 0.42f, 0, 0));
+        Many(
+            2,
+            i =>
+                (Lathe(Linen, 4, (0.1f, 0), (0.08f, 0.3f)) + Dome(0.28f, 0.2f, Red, 6).Up(0.26f))
+                    .Scaled(1 - i * 0.35f)
+                    .At(i * 0.42f, 0, 0)
+        );
 
     public static Shape Pumpkin() =>
-        Faceted(Lathe(Orange, 8, (0.3f, 0), (0.46f, 0.26f), (0.32f, 0.52f), (0, 0.48f)), 0.12f) + Lathe(Pine, 4, (0.08f, 0.45f), (0, 0.78f));
+        Faceted(Lathe(Orange, 8, (0.3f, 0), (0.46f, 0.26f), (0.32f, 0.52f), (0, 0.48f)), 0.12f)
+        + Lathe(Pine, 4, (0.08f, 0.45f), (0, 0.78f));
 
-    public static Shape Stump() => Lathe(Timber, 6, (0.6f, 0), (0.42f, 0.2f), (0.42f, 0.55f)) + Disc(0.42f, WoodPale, 6).Up(0.55f);
+    public static Shape Stump() =>
+        Lathe(Timber, 6, (0.6f, 0), (0.42f, 0.2f), (0.42f, 0.55f)) + Disc(0.42f, WoodPale, 6).Up(0.55f);
 
     public static Shape Rock(TownTheme theme, int seed = 0, float size = 1) =>
         Join(
@@ -155,7 +205,8 @@ public static class Plants
             .Scaled(size);
 
     /// <summary>The smallest thing that reads as round: 10 triangles.</summary>
-    public static Shape Bud(float radius, Color color) => Lathe(color, 5, (0, -radius), (radius * 1.15f, 0), (0, radius));
+    public static Shape Bud(float radius, Color color) =>
+        Lathe(color, 5, (0, -radius), (radius * 1.15f, 0), (0, radius));
 
     private static int Clumps(float length) => Math.Max(1, (int)(length / 1.6f));
 

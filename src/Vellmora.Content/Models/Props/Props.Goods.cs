@@ -16,7 +16,10 @@ public static partial class Props
 
     public static Shape Crate(float size = 1)
     {
-        var face = Join(Pane(0.72f, 0.72f, Wood).At(0, -0.36f, -0.505f), Pane(0.15f, 0.98f, WoodPale).At(0, -0.49f, -0.515f).TurnZ(45));
+        var face = Join(
+            Pane(0.72f, 0.72f, Wood).At(0, -0.36f, -0.505f),
+            Pane(0.15f, 0.98f, WoodPale).At(0, -0.49f, -0.515f).TurnZ(45)
+        );
         return (Box(1, 1, 1, WoodPale) + (face.Around(4) + face.TurnX(90)).Up(0.5f)).Scaled(size);
     }
 
@@ -44,7 +47,14 @@ public static partial class Props
             .TurnY(seed * 90);
 
     public static Shape Logs() =>
-        Many(3, row => (Drum(0.26f, 1.5f, Timber, 6) + Drum(0.2f, 1.54f, WoodPale, 5)).Up(0.24f + row * 0.43f).Repeat(3 - row, x: 0.52f)).Varied();
+        Many(
+                3,
+                row =>
+                    (Drum(0.26f, 1.5f, Timber, 6) + Drum(0.2f, 1.54f, WoodPale, 5))
+                        .Up(0.24f + row * 0.43f)
+                        .Repeat(3 - row, x: 0.52f)
+            )
+            .Varied();
 
     public static Shape HayBale() =>
         Box(1.5f, 0.8f, 0.9f, Straw, 0.14f) + Box(0.08f, 0.82f, 0.93f, Leather).Repeat(2, x: 0.7f);
@@ -75,7 +85,16 @@ public static partial class Props
     /// <summary>A rowing boat with its bow toward +z and its waterline at y = 0.</summary>
     public static Shape RowingBoat(Color color)
     {
-        (float, float)[] plan = [(-0.6f, -1.5f), (0.6f, -1.5f), (0.85f, 0), (0.6f, 1.1f), (0, 1.9f), (-0.6f, 1.1f), (-0.85f, 0)];
+        (float, float)[] plan =
+        [
+            (-0.6f, -1.5f),
+            (0.6f, -1.5f),
+            (0.85f, 0),
+            (0.6f, 1.1f),
+            (0, 1.9f),
+            (-0.6f, 1.1f),
+            (-0.85f, 0),
+        ];
         return Join(
             Slab(color, 0.65f, plan).Up(-0.25f),
             Slab(Timber, 0.02f, plan).Scaled(0.8f, 1, 0.87f).Up(0.4f),

@@ -14,24 +14,30 @@ public static partial class Props
         var (post, rails) = theme.Grand
             ? (
                 Box(0.4f, 1.15f, 0.4f, Marble) + Plants.Bud(0.2f, Gold).Up(1.32f),
-                Box(length, 0.16f, 0.28f, Marble).Up(0.82f) + Lathe(theme.Stonework, 4, (0.15f, 0), (0.09f, 0.85f)).Repeat(bays * 3, x: length / bays / 3)
+                Box(length, 0.16f, 0.28f, Marble).Up(0.82f)
+                    + Lathe(theme.Stonework, 4, (0.15f, 0), (0.09f, 0.85f)).Repeat(bays * 3, x: length / bays / 3)
             )
             : (
-                Box(0.26f, 1.1f, 0.26f, Wood) + Lathe(theme.Snowy ? Snow : Wood.Lighter(), 4, (0.19f, 1.1f), (0, 1.28f)),
+                Box(0.26f, 1.1f, 0.26f, Wood)
+                    + Lathe(theme.Snowy ? Snow : Wood.Lighter(), 4, (0.19f, 1.1f), (0, 1.28f)),
                 Box(length, 0.18f, 0.1f, WoodPale).Up(0.55f).Repeat(2, y: 0.42f)
             );
         return post.Repeat(bays + 1, x: length / bays).Varied(0.05f) + rails;
     }
 
     public static Shape Fence(TownTheme theme, Vector3 from, Vector3 to) =>
-        Fence(theme, Vector3.Distance(from, to)).TurnY(float.RadiansToDegrees(MathF.Atan2(from.Z - to.Z, to.X - from.X))).At((from + to) / 2);
+        Fence(theme, Vector3.Distance(from, to))
+            .TurnY(float.RadiansToDegrees(MathF.Atan2(from.Z - to.Z, to.X - from.X)))
+            .At((from + to) / 2);
 
     /// <summary>A low stone wall along x.</summary>
     public static Shape Wall(TownTheme theme, float length) =>
-        Masonry(length, 0.9f, 0.55f, theme.Stonework) + Box(length + 0.15f, 0.2f, 0.75f, theme.Snowy ? Snow : theme.Stonework.Lighter()).Up(0.9f);
+        Masonry(length, 0.9f, 0.55f, theme.Stonework)
+        + Box(length + 0.15f, 0.2f, 0.75f, theme.Snowy ? Snow : theme.Stonework.Lighter()).Up(0.9f);
 
     public static Shape Lantern(TownTheme theme) =>
-        Block(0.32f, 0.32f, 0.48f, 0.48f, 0.52f, Lamplight) + Block(0.7f, 0.7f, 0.08f, 0.08f, 0.32f, theme.Snowy ? Snow : theme.Metal).Up(0.52f);
+        Block(0.32f, 0.32f, 0.48f, 0.48f, 0.52f, Lamplight)
+        + Block(0.7f, 0.7f, 0.08f, 0.08f, 0.32f, theme.Snowy ? Snow : theme.Metal).Up(0.52f);
 
     public static Shape Lamp(TownTheme theme) =>
         Join(
@@ -67,7 +73,9 @@ public static partial class Props
     {
         var (stone, water) = (theme.Stonework.Lighter(0.25f), theme.Snowy ? Glass.Lighter(0.3f) : Water);
         var spray = Glass.Lighter(0.5f).Glowing();
-        var jet = Limb(new(0, 2.2f, 1.25f), new(0, 1.7f, 1.7f), 0.07f, 0.1f, spray, 3) + Limb(new(0, 1.7f, 1.7f), new(0, 0.5f, 1.9f), 0.1f, 0.06f, spray, 3);
+        var jet =
+            Limb(new(0, 2.2f, 1.25f), new(0, 1.7f, 1.7f), 0.07f, 0.1f, spray, 3)
+            + Limb(new(0, 1.7f, 1.7f), new(0, 0.5f, 1.9f), 0.1f, 0.06f, spray, 3);
         return Join(
             Faceted(Lathe(stone, 12, (3.1f, 0), (2.95f, 0.2f), (2.95f, 0.7f), (2.5f, 0.7f), (2.5f, 0.4f)), 0.04f),
             Disc(2.55f, water, 12).Up(0.5f),
@@ -81,7 +89,8 @@ public static partial class Props
 
     public static Shape Signpost(TownTheme theme)
     {
-        var arm = Extrude(WoodPale, 0.1f, (-0.3f, 0), (0.85f, 0), (1.1f, 0.2f), (0.85f, 0.4f), (-0.3f, 0.4f)).At(0, 0, -0.14f);
+        var arm = Extrude(WoodPale, 0.1f, (-0.3f, 0), (0.85f, 0), (1.1f, 0.2f), (0.85f, 0.4f), (-0.3f, 0.4f))
+            .At(0, 0, -0.14f);
         return Join(Box(0.2f, 2.5f, 0.2f, Timber), arm.Up(1.95f), arm.Painted(theme.Banner).TurnY(75).Up(1.45f));
     }
 
@@ -95,10 +104,17 @@ public static partial class Props
             count,
             i =>
                 Limb(Along(i), Along(i + 1), 0.03f, 0.03f, Linen, 3)
-                + Sheet(colors[i % colors.Length], Along(i + 0.1f), Along(i + 0.9f), Along(i + 0.5f) - Vector3.UnitY * 0.65f)
+                + Sheet(
+                    colors[i % colors.Length],
+                    Along(i + 0.1f),
+                    Along(i + 0.9f),
+                    Along(i + 0.5f) - Vector3.UnitY * 0.65f
+                )
         );
 
-        Vector3 Along(float step) => Vector3.Lerp(from, to, step / count) - Vector3.UnitY * (length * 0.08f * MathF.Sin(step / count * MathF.PI));
+        Vector3 Along(float step) =>
+            Vector3.Lerp(from, to, step / count)
+            - Vector3.UnitY * (length * 0.08f * MathF.Sin(step / count * MathF.PI));
     }
 
     /// <summary>A pole with a swallow-tailed flag that flies toward +x.</summary>
@@ -121,7 +137,13 @@ public static partial class Props
         Join(
             Ball(0.7f, Snow).Up(0.55f),
             Garments.Scarf(Red).Scaled(1.2f).Up(-0.05f),
-            (Faces.Bare(Snow) + Hats.Brimmed(Coal, Red, 0.6f, 0.55f) + Limb(new(0, -0.07f, 0.4f), new(0, -0.07f, 0.95f), 0.1f, 0, Orange, 4)).TurnY(180).Up(1.65f),
+            (
+                Faces.Bare(Snow)
+                + Hats.Brimmed(Coal, Red, 0.6f, 0.55f)
+                + Limb(new(0, -0.07f, 0.4f), new(0, -0.07f, 0.95f), 0.1f, 0, Orange, 4)
+            )
+                .TurnY(180)
+                .Up(1.65f),
             Limb(new(0.5f, 0.9f, 0), new(1.25f, 1.4f, 0), 0.07f, 0.03f, Timber, 3).MirrorX()
         );
 }

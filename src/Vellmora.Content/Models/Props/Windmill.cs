@@ -16,7 +16,8 @@ public static class Windmill
     );
 
     public static SceneObject Create(TownTheme theme) =>
-        Join(Tower(theme), Many(4, i => Sail(theme).TurnZ(i * 90 + 20)).At(Hub).OnBone(Sails)).ToRigged(nameof(Windmill), Rig);
+        Join(Tower(theme), Many(4, i => Sail(theme).TurnZ(i * 90 + 20)).At(Hub).OnBone(Sails))
+            .ToRigged(nameof(Windmill), Rig);
 
     private static Shape Tower(TownTheme theme) =>
         Join(
