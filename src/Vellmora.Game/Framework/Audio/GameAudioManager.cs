@@ -64,9 +64,10 @@ public sealed class GameAudioManager(IAssetManager assetMgr, ISaveManager saveMg
 
     public Vector3 GetCameraFocusPos()
     {
-        // WIRE(ScreenControlCom): find camObj as the camera controller's root object instead of by its name
         if (!camObj.Exists())
-            camObj = Scene.Find("CamRoot") ?? throw new InvalidOperationException("There is no camera controller.");
+            camObj =
+                Scene.Find<ScreenControlCom>()?.camRoot
+                ?? throw new InvalidOperationException("There is no camera controller.");
         return camObj.Position + FocusOffset;
     }
 

@@ -74,22 +74,29 @@ public static class RandomUtils
 
     public static int GetRandomSign() => Chance.Between(-1, 1) >= 0 ? 1 : -1;
 
-    /// <summary>Offers the elements in random order until <paramref name="func"/> accepts one. Allocates nothing.</summary>
-    public static void RandomForeach<T>(IReadOnlyList<T> list, Func<T, bool> func)
+    /// <summary>Offers the elements in random order until <paramref name="func"/> accepts one.</summary>
+    public static void RandomForeach<T>(IReadOnlyList<T> list, Func<T, bool> func) => FindInRandomOrder(list, func);
+
+    /// <summary>Like <see cref="RandomForeach"/>, and answers the accepted element if any. Allocates nothing.</summary>
+    public static T? FindInRandomOrder<T>(IReadOnlyList<T> list, Func<T, bool> accept)
     {
-        var left = list.Count;
-        var pending = ArrayPool<T>.Shared.Rent(left);
-        for (var i = 0; i < left; i++)
+        var pending = ArrayPool<T>.Shared.Rent(list.Count);
+        for (var i = 0; i < list.Count; i++)
             pending[i] = list[i];
 
-        while (left > 0)
+        T? accepted = default;
+        for (var left = list.Count; left > 0; left--)
         {
             var index = Chance.Integer(0, left);
-            if (func(pending[index]))
+            if (accept(pending[index]))
+            {
+                accepted = pending[index];
                 break;
-            pending[index] = pending[--left];
+            }
+            pending[index] = pending[left - 1];
         }
         ArrayPool<T>.Shared.Return(pending, RuntimeHelpers.IsReferenceOrContainsReferences<T>());
+        return accepted;
     }
 
     public static Vector3 GetRandomVector3InLine(Vector3 p1, Vector3 p2) => p1 + (p2 - p1) * Chance.Between(0, 1);

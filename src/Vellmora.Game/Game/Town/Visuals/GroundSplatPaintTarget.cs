@@ -67,7 +67,9 @@ public sealed class GroundSplatPaintTarget : Component
         foreach (var ground in grounds)
             ground.Set(ControlID, controlTexture);
         if (grounds.Length == 0)
-            Log.Warning("当前 Renderer 的材质没有 _Control 属性。请确认地面材质使用 Pebbleton/ToonGroundSplat_BuiltIn。");
+            Log.Warning(
+                "当前 Renderer 的材质没有 _Control 属性。请确认地面材质使用 Pebbleton/ToonGroundSplat_BuiltIn。"
+            );
     }
 
     public void ReadControlTextureFromMaterial()

@@ -1,0 +1,9 @@
+/// <summary>Opens the list of shops when the town hall is tapped.</summary>
+public sealed class TownHallCom : Component
+{
+    public void OnClick(Vector3 pos)
+    {
+        // WIRE(ShopUnlockPanel): Mgr.uiMgr.Add<ShopUnlockPanel>(playSound: true);
+        EvtDispatcher.Trigger(Events.OnClickTownHall);
+    }
+}
