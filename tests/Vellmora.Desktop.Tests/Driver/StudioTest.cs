@@ -1,0 +1,39 @@
+using SDL;
+using Vellmora.Content;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>A test that draws in its own process. There is one current world, so such tests run one at a time.</summary>
+[Collection(nameof(World))]
+public abstract class StudioTest : IDisposable
+{
+    private readonly VirtualDisplay display = new(64, 64);
+    private Studio? studio;
+
+    protected HeadlessHost Host { get; } = new(new() { Catalog = GameContent.Catalog(), TextMetrics = Typeface.Shared });
+
+    /// <summary>Opened by the test's own thread, to which its context then belongs.</summary>
+    protected Renderer Renderer => (studio ??= Open()).Renderer;
+
+    public void Dispose()
+    {
+        studio?.Dispose();
+        display.Dispose();
+        Assert.Empty(Host.Errors);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Plays a frame and answers its picture.</summary>
+    protected Texture Look()
+    {
+        Host.Step();
+        return Renderer.Capture();
+    }
+
+    private Studio Open()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        return new();
+    }
+}
