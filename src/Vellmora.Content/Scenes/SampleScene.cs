@@ -1,102 +1,58 @@
 using static Vellmora.Content.Palette;
 using static Vellmora.Content.Shapes;
+using static Vellmora.Content.UiKit;
 
 namespace Vellmora.Content;
 
 /// <summary>A cottage, a few walkers and a list: a little of all that the engine draws.</summary>
 internal static class SampleScene
 {
-    private static readonly Color Parchment = Color.Hex("#FFF4DC");
-
-    public static SceneObject[] Roots() => [Viewer(), Meadow(), Overlay()];
+    public static SceneObject[] Roots() => [Viewer(), Meadow(), .. People.Customers().Select(Walker), Overlay()];
 
     private static SceneObject Viewer() =>
-        new SceneObject("Camera") { Position = new(-30, 36, -30), Rotation = Turn.Euler(42, 45, 0) }.With(
-            new Camera { Size = 14, Background = Grass }
+        new SceneObject("Camera") { Position = new(-32, 36, -32), Rotation = Turn.Euler(42, 45, 0) }.With(
+            new Camera { Size = 16, Background = Grass }
         );
 
-    private static SceneObject Meadow() =>
-        Join(
-                Mat(90, 90, Grass),
-                Paving(16, 16, Street),
-                Masonry(5, 3, 4, Plaster),
-                GableRoof(6, 2, 5, RoofRed, gable: Plaster).Up(3),
-                Join(Cylinder(0.3f, 1.5f, Timber), Blob(1.6f, Leaf).Up(1.2f)).At(11, 0, 0).Around(9)
+    private static SceneObject Meadow()
+    {
+        var ground = new NavBaker().Ground(new Rect(-9, -9, 18, 18)).Obstacle(Vector2.Zero, new Vector2(5, 5), 0);
+        return Join(
+                Mat(120, 120, Grass),
+                Paving(18, 18, Street),
+                new House(TownTheme.Hamlet) { Width = 4.6f, Depth = 4.4f }.Build(),
+                Many(9, i => Plants.Tree(TownTheme.Hamlet, i).At(15, 0, 0).TurnY(40 * i))
             )
-            .ToScenery("Meadow");
+            .ToScenery("Meadow")
+            .With(new NavSurface { Mesh = ground.Bake() });
+    }
+
+    private static SceneObject Walker(SceneObject person, int number)
+    {
+        person.Position = Vector3.Transform(new(5 + number % 4, 0, 0), Turn.Euler(0, 50 * number, 0));
+        return person.With(new NavAgent(), new Pacing());
+    }
 
     private static SceneObject Overlay()
     {
-        var rows = Directory
-            .EnumerateFiles(Path.Combine(App.ContentFolder, "Textures", "Products"))
-            .Order()
-            .Select(file => Row(Path.GetFileNameWithoutExtension(file)));
-        var content = new SceneObject("Content").With(new UiStack { Spacing = 8 }, new UiFitter()).With(rows);
-        (content.Rect.AnchorMin, content.Rect.AnchorMax) = (new(0.5f, 1), new(0.5f, 1));
-        (content.Rect.Pivot, content.Rect.Size) = (new(0.5f, 1), new(560, 0));
-
-        var list = Placed("List", 0, -30, 560, 280, new UiClip(), new UiImage { Color = Color.Clear });
-        list.With(content).Add(new UiScrollView { Content = content });
-        var dialog = Placed("Dialog", 0, -420, 620, 400, new UiImage { Color = Parchment })
-            .With(Placed("Title", 0, 155, 560, 60, Outlined("Market goods 集市商品", 40)), list);
-
-        var button = new UiButton();
-        button.Clicked += () => dialog.IsActive = !dialog.IsActive;
-        return new SceneObject("Canvas")
-            .With(new UiCanvas(), new UiRaycaster())
-            .With(
-                dialog,
-                Placed("Toggle", 0, 540, 300, 90, new UiImage { Color = Green }, button)
-                    .With(Placed("Caption", 0, 0, 300, 90, Outlined("Goods", 36)))
-            );
+        string[] goods = ["bun", "cake", "sword", "shield", "lobster", "crown"];
+        var list = ScrollList([.. goods.Select(GoodsRow)]).Stretched(40, 90, 40, 44);
+        var dialog = Card("Dialog", DialogWidth, 420, Caption("Title").Showing("Goods 商品").At(0, 150), list).At(0, -410);
+        var toggle = Button("Toggle", Tone.Confirm, Caption("Txt").Showing("Goods").OnFace()).At(0, 540);
+        toggle.Require<UiButton>().Clicked += () => dialog.IsActive = !dialog.IsActive;
+        return new SceneObject("Canvas").With(new UiCanvas(), new UiRaycaster()).With(dialog, toggle);
     }
 
-    private static SceneObject Row(string product) =>
-        Placed(product, 0, 0, 560, 88, new UiImage { Color = Street })
-            .With(
-                Placed(
-                    "Icon",
-                    -225,
-                    0,
-                    80,
-                    80,
-                    new UiImage { Sprite = AssetCatalog.Current.Require<Sprite>($"Texture/{product}") }
-                ),
-                Placed(
-                    "Name",
-                    40,
-                    0,
-                    420,
-                    80,
-                    new UiText
-                    {
-                        Text = $"{product}: 1,234.5 K",
-                        FontSize = 22,
-                        Color = Ink,
-                    }
-                )
-            );
+    private static SceneObject GoodsRow(string name) =>
+        Row(name, 100, Icon("Icon", $"product_{name}", 80).At(-220, 0), Label("Name").Showing(name));
 
-    private static UiText Outlined(string text, float size) =>
-        new()
-        {
-            Text = text,
-            FontSize = size,
-            OutlineColor = Ink,
-            OutlineWidth = 3,
-        };
-
-    private static SceneObject Placed(
-        string name,
-        float x,
-        float y,
-        float width,
-        float height,
-        params Component[] parts
-    )
+    /// <summary>Walks to and fro between two sides of the cottage.</summary>
+    private sealed class Pacing : Component
     {
-        var thing = new SceneObject(name);
-        (thing.Rect.Offset, thing.Rect.Size) = (new(x, y), new(width, height));
-        return thing.With(parts);
+        protected override void OnUpdate()
+        {
+            if (Owner.Require<NavAgent>() is { HasPath: false } agent)
+                agent.GoTo(-Position);
+        }
     }
 }
