@@ -10,5 +10,8 @@ if wants_chinese && ! has_chinese_font; then
 fi
 install_missing "${PLAY_PACKAGES[@]}"
 
-publish_game "$root"
-exec dotnet "$root/$GAME" "$@"
+# Compiled ahead of time, the game starts sooner and does not stutter while it warms up.
+game=$root/artifacts/publish/Vellmora.Desktop/release/Vellmora.dll
+[ -f "$game" ] || echo "Building Vellmora. The first time takes a minute or so." >&2
+(cd "$root" && quietly dotnet publish src/Vellmora.Desktop -p:PublishReadyToRun=true)
+exec dotnet "$game" "$@"

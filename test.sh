@@ -47,6 +47,8 @@ for project in tests/*/*.csproj; do
     run_tests "$(basename "$project" .csproj)"
 done
 
+check "The play script" ./play.sh --version
+
 echo
 echo "$passed passed, $failed failed$([ "$skipped" -eq 0 ] || echo ", $skipped skipped")"
 [ "$failed" -eq 0 ]

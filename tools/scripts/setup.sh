@@ -10,7 +10,6 @@ PLAY_PACKAGES=(
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox openssl protobuf-compiler)
 CHINESE_FONT=fonts-noto-cjk
-GAME=artifacts/publish/Vellmora.Desktop/release/Vellmora.dll
 
 require_dotnet() {
     if ! dotnet --list-sdks 2>/dev/null | grep -q '^10\.'; then
@@ -58,11 +57,6 @@ install_missing() {
         echo "    sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
         exit 1
     fi
-}
-
-# Builds the game of a checkout, compiled ahead of time so that it starts at once.
-publish_game() {
-    (cd "$1" && quietly dotnet publish src/Vellmora.Desktop -p:PublishReadyToRun=true)
 }
 
 # Runs a command and shows what it printed only if it fails.

@@ -32,8 +32,6 @@ public sealed class CanvasPass : ICanvasPass
     /// <inheritdoc cref="Atlas.Painted"/>
     public int Painted => atlas.Painted;
 
-    private static ReadOnlySpan<float> CornerUvs => [0, 0, 0, 1, 1, 1, 1, 0];
-
     public void Draw(int width, int height)
     {
         drawList.Refill();
@@ -80,7 +78,7 @@ public sealed class CanvasPass : ICanvasPass
             _ => 4,
         };
 
-    private static Vector2 CornerUv(int corner) => new(CornerUvs[(2 * corner)..]);
+    private static Vector2 CornerUv(int corner) => new(corner < 2 ? 0 : 1, corner is 1 or 2 ? 1 : 0);
 
     private bool CanSnap(in UiDrawItem item) =>
         Math.Abs(item.Scale - 1) < Tolerance

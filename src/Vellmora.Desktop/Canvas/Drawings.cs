@@ -7,28 +7,27 @@ namespace Vellmora.Desktop;
 /// <summary>Paints SVG drawings at any size. Each is parsed only once.</summary>
 internal static class Drawings
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Parsed = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Parsed>> Known = [];
 
-    /// <summary>Parses the game's drawings, so that no panel has to wait for its own. Any thread may call it.</summary>
-    public static void ParseAll()
-    {
-        var folder = Path.Combine(App.ContentFolder, "Textures");
-        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-            PictureOf(File.ReadAllText(file));
-    }
+    /// <summary>Parses a drawing ahead of its use. Any thread may call it.</summary>
+    public static void Prepare(string svg) => Read(svg);
 
     /// <summary>Stretches a drawing over a rectangle at the canvas's origin.</summary>
-    public static void Paint(SKCanvas canvas, string svg, int width, int height)
+    public static void Paint(SKCanvas canvas, Sprite drawing, int width, int height)
     {
-        if (PictureOf(svg) is not { } picture)
+        var (picture, fault) = Read(drawing.Svg!);
+        if (picture is null)
+        {
+            Log.Error($"The drawing {drawing.Name} cannot be read: {fault}");
             return;
+        }
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    private static SKPicture? PictureOf(string svg) => Parsed.GetOrAdd(svg, static svg => new(() => Parse(svg))).Value;
+    private static Parsed Read(string svg) => Known.GetOrAdd(svg, static svg => new(() => Parse(svg))).Value;
 
-    private static SKPicture? Parse(string svg)
+    private static Parsed Parse(string svg)
     {
         try
         {
@@ -37,12 +36,13 @@ internal static class Drawings
             var picture = document.FromSvg(svg) ?? throw new InvalidDataException("It shows nothing.");
             using var recorder = new SKPictureRecorder();
             picture.Playback(recorder.BeginRecording(picture.CullRect));
-            return recorder.EndRecording();
+            return new(recorder.EndRecording(), Fault: null);
         }
         catch (Exception error)
         {
-            Log.Error($"A drawing cannot be read: {error.Message}");
-            return null;
+            return new(Picture: null, error.Message);
         }
     }
+
+    private sealed record Parsed(SKPicture? Picture, string? Fault);
 }

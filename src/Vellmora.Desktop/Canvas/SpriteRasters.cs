@@ -54,6 +54,6 @@ internal sealed class SpriteRasters
         sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
         return sprite.Texture is { } texture
             ? atlas.Add(width, height, canvas => Paint(canvas, texture, width, height))
-            : atlas.Add(width, height, canvas => Drawings.Paint(canvas, sprite.Svg!, width, height));
+            : atlas.Add(width, height, canvas => Drawings.Paint(canvas, sprite, width, height));
     }
 }

@@ -59,7 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         bitmap.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(bitmap);
-        Drawings.Paint(canvas, icon.Svg!, IconSide, IconSide);
+        Drawings.Paint(canvas, icon, IconSide, IconSide);
 
         var surface = SDL_CreateSurfaceFrom(
             IconSide,

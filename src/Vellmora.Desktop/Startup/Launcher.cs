@@ -33,7 +33,7 @@ internal static class Launcher
     {
         log.Write(new(LogLevel.Info, $"Vellmora {App.Version} starts on {RuntimeInformation.OSDescription}."));
         var catalog = Task.Run(GameContent.Catalog);
-        Task.Run(Drawings.ParseAll);
+        using var drawings = new DrawingPreloader();
         var settings = new Settings();
         SaveCipher.CheckSecret(settings.Read(SaveCipher.SecretSetting));
 

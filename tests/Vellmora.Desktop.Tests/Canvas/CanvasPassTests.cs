@@ -25,14 +25,23 @@ public sealed class CanvasPassTests : StudioTest
 
         var picture = Look();
 
-        Assert.Equal([Red, Blue, Color.Black], new[] { At(picture, 90, 190), At(picture, -90, -190), At(picture, 110, 0) });
+        Assert.Equal(
+            [Red, Blue, Color.Black],
+            new[] { At(picture, 90, 190), At(picture, -90, -190), At(picture, 110, 0) }
+        );
         Assert.Equal(3, picture.Pixels.Distinct().Count());
     }
 
     [Fact]
     public void An_outline_never_covers_a_letter_and_Chinese_has_letters_of_its_own()
     {
-        var text = new UiText { Text = "HH集市", FontSize = 90, Color = Red, OutlineColor = Blue };
+        var text = new UiText
+        {
+            Text = "HH集市",
+            FontSize = 90,
+            Color = Red,
+            OutlineColor = Blue,
+        };
         Add(0, 0, 700, 200, text);
         var bare = Look().Pixels;
         text.OutlineWidth = 24;
@@ -50,7 +59,19 @@ public sealed class CanvasPassTests : StudioTest
     {
         Add(0, 0, 600, 200, new UiImage { Color = Blue });
         Add(0, 0, 400, 200, new UiImage { Color = Red, Material = Materials.CanvasGrey });
-        Add(0, 0, 0, 0, new ParticleEmitter { Burst = 1, Speed = 0, Size = 200, Colors = [Red] }).Layer = Layer.UI;
+        Add(
+            0,
+            0,
+            0,
+            0,
+            new ParticleEmitter
+            {
+                Burst = 1,
+                Speed = 0,
+                Size = 200,
+                Colors = [Red],
+            }
+        ).Layer = Layer.UI;
         Add(0, 0, 50, 50, new UiImage());
 
         var picture = Look();
@@ -98,7 +119,10 @@ public sealed class CanvasPassTests : StudioTest
 
         var picture = Look();
 
-        Assert.Equal([Red, Blue, Color.White], new[] { At(picture, 0, 300), At(picture, 0, -600), At(picture, 0, -100) });
+        Assert.Equal(
+            [Red, Blue, Color.White],
+            new[] { At(picture, 0, 300), At(picture, 0, -600), At(picture, 0, -100) }
+        );
     }
 
     [Fact]
@@ -109,9 +133,29 @@ public sealed class CanvasPassTests : StudioTest
         FailureNotice.Show($"The record PlayerInfo in /home/{new string('x', 90)}/Vellmora cannot be read.");
 
         Assert.DoesNotContain(Red.Pack(), Look().Pixels);
-        Assert.DoesNotContain(Scene.FindAll<UiText>(), text => text.Text.Contains("PlayerInfo") && text.PreferredSize.Y > 540);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiText>(),
+            text => text.Text.Contains("PlayerInfo") && text.PreferredSize.Y > 540
+        );
         Host.Press(Key.Escape);
         Assert.True(Host.World.WantsToQuit);
+    }
+
+    [Fact]
+    public void Every_drawing_of_the_game_shows_something()
+    {
+        Host.Resize(180, 320);
+        var image = Add(0, 0, 256, 256, new UiImage()).Require<UiImage>();
+        Add(0, 0, 720, 1280, new UiImage { Color = Red }).SiblingIndex = 0;
+
+        Assert.All(
+            AssetCatalog.Current.Paths.Where(path => path.StartsWith("Texture/")),
+            path =>
+            {
+                image.Sprite = AssetCatalog.Current.Require<Sprite>(path);
+                Assert.Contains(Look().Pixels, pixel => pixel != Red.Pack());
+            }
+        );
     }
 
     private static Sprite RedOverBlue() =>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellmora.LocalServices;
 
 namespace Vellmora.Desktop.Tests;
 
@@ -18,12 +19,12 @@ public sealed class WindowTests : IDisposable
     public void The_picture_is_not_blank_and_an_instant_click_reaches_a_button(int width, int height)
     {
         using var window = new DrivenWindow(data.Path, width, height);
-        window.Program.WaitUntil(() => window.ColorAt(-295, -400) == Parchment);
+        window.Program.WaitUntil(() => ShowsDialog(window));
         Assert.InRange(window.CountColors(), 1000, int.MaxValue);
 
         window.Click(0, 540);
 
-        window.Program.WaitUntil(() => window.ColorAt(-295, -400) != Parchment);
+        window.Program.WaitUntil(() => !ShowsDialog(window));
         Assert.DoesNotContain("[ERR]", window.Program.Log);
     }
 
@@ -58,6 +59,27 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, window.Program.WaitForExit().ExitCode);
         Assert.Contains(QuitLine, window.Program.Log);
     }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_stops_the_game_with_a_notice_and_is_left_alone()
+    {
+        using (var store = new SqliteKeyValueStore(data.Path))
+            store.Set("PlayerInfo", "torn");
+
+        using (var window = new DrivenWindow(data.Path))
+        {
+            window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
+            window.Press("Escape");
+            Assert.Equal(1, window.Program.WaitForExit().ExitCode);
+            Assert.Contains("PlayerInfo", window.Program.Log);
+        }
+
+        using (var store = new SqliteKeyValueStore(data.Path))
+            Assert.Equal("torn", store.Get("PlayerInfo"));
+    }
+
+    private static bool ShowsDialog(DrivenWindow window) =>
+        window.ColorAt(150, -370) is { Red: > 240, Green: > 230, Blue: > 200 };
 
     private static double ProcessorShare(RunningProgram program)
     {
