@@ -17,7 +17,7 @@ public sealed partial class GameDriver : HeadlessHost, IDisposable
     /// <summary>Starts the game as the program does and plays until the town is up. A save is edited on the way.</summary>
     public void Launch(Action? save = null)
     {
-        // WIRE(SceneStatic): with a save: StartManagers(), save(), SceneStatic.ChangeGameScene(); then wait for the game scene's start state.
+        // WIRE(SceneStatic): with a save: Scene.Create("GamePayListener").Add<GamePayListenerCom>(), StartManagers(), save(), SceneStatic.ChangeGameScene(); then wait for the game scene's start state.
         save?.Invoke();
         Scene.Load(GameContent.FirstScene);
     }

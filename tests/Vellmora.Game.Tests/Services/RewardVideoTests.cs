@@ -11,6 +11,7 @@ public class RewardVideoTests
         {
             game.StartManagers();
             var music = Scene.Create("Music").Add<SoundSource>();
+            var pooled = Scene.Create("Clink").Add<SoundSource>();
             var escapes = Scene.Create("Game").Add<EscapeCounter>();
             (Action End, bool Rewarded)[] endings =
             [
@@ -29,12 +30,13 @@ public class RewardVideoTests
                 Mgr.adMgr.ShowRewardADOrNoADPass(Offer, flag => answers.Add((flag, Clock.Scale)));
                 Assert.Equal((0, 0), (Clock.Scale, music.Pitch));
 
+                pooled.Owner.IsActive = false;
                 end();
                 game.Ads.Displaying.Fault = Fault.None;
                 game.Run(AdPlayer.VideoSeconds + 2);
 
                 Assert.Equal([(rewarded, 0f)], answers);
-                Assert.Equal((1, 1), (Clock.Scale, music.Pitch));
+                Assert.Equal((1, 1, 1), (Clock.Scale, music.Pitch, pooled.Pitch));
                 Assert.Null(Scene.Find(AdScreens.VideoName));
             }
 

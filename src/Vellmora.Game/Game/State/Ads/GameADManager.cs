@@ -5,6 +5,7 @@ public sealed class GameADManager() : ADManager([Const.BANNER_AD1], [Const.INTER
 {
     public const float SdkInitDeferSec = 2;
 
+    private List<SoundSource> lastPitched = [];
     private bool deferredInitScheduled;
     private bool remoteConfigListenerRegistered;
 
@@ -71,8 +72,11 @@ public sealed class GameADManager() : ADManager([Const.BANNER_AD1], [Const.INTER
 
     public void SetAudioTimeScale(float t)
     {
-        foreach (var source in Scene.FindAll<SoundSource>())
+        // A sound that went back to its pool while it was silenced would otherwise never be heard again.
+        var active = Scene.FindAll<SoundSource>();
+        foreach (var source in active.Union(lastPitched))
             source.Pitch = t;
+        lastPitched = active;
     }
 
     private static void CountWatchedVideo(string evtName)
