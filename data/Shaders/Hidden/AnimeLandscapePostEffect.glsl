@@ -50,6 +50,14 @@ vec3 graded(vec3 color) {
     return color - glare + glare / (1.0 + glare * _HighlightSoftness * 5.0);
 }
 
+// Alpha holds the height: on a flat face it is the mean of its neighbours, at an outline it stands above them.
+// Measured against the whole drop, the line is as smooth as the edge that it follows.
+float outline(float height, Neighbourhood n) {
+    vec4 below = (height - vec4(n.lowerLeft.a, n.lowerRight.a, n.upperLeft.a, n.upperRight.a)) * 24.0;
+    float drop = max(max(below.x, below.y), max(below.z, below.w)) - min(min(below.x, below.y), min(below.z, below.w));
+    return clamp((dot(below, vec4(0.25)) - 0.07) / max(drop * 0.36, 0.2), 0.0, 1.0);
+}
+
 void main() {
     // Lines keep their weight on a dense display.
     float lineScale = max(1.0, 1.0 / (uPixel.y * 1280.0));
@@ -59,9 +67,7 @@ void main() {
 
     vec3 color = graded(mix(original.rgb, max(original.rgb, around.rgb), _SoftBlend));
 
-    // Alpha holds the height: on a flat face it is the mean of its neighbours, at an outline it stands above them.
-    float standsOut = (original.a - around.a) * 24.0;
-    float ink = smoothstep(0.04, 0.34, standsOut) * min(_EdgeWidth, 1.0) * _EdgeStrength * _EdgeColor.a;
+    float ink = outline(original.a, n) * min(_EdgeWidth, 1.0) * _EdgeStrength * _EdgeColor.a;
     color = mix(color, color * 0.4 + _EdgeColor.rgb * 0.3, min(ink * 0.6, 1.0));
 
     vec2 offCenter = vUv * 2.0 - 1.0;

@@ -40,8 +40,8 @@ vec4 smoothed(Neighbourhood n) {
     vec2 size = abs(along);
 
     // The shallower an edge, the longer its steps, and the farther the blur must reach along it.
-    vec2 reach = along / (min(size.x, size.y) * 1.6 + max(size.x, size.y) * 0.55 + 0.03) * 0.75 * uPixel;
-    return (texture(uPicture, vUv + reach) + texture(uPicture, vUv - reach)) * 0.36 + n.center * 0.28;
+    vec2 reach = along / (min(size.x, size.y) * 1.15 + max(size.x, size.y) * 0.5 + 0.03) * uPixel;
+    return (texture(uPicture, vUv + reach) + texture(uPicture, vUv - reach)) * 0.33 + n.center * 0.34;
 #endif
 }
 #endif

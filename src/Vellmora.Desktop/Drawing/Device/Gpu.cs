@@ -12,6 +12,8 @@ public sealed unsafe class Gpu
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         emptyVertexArray = gl.GenVertexArray();
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }

@@ -8,7 +8,7 @@ namespace Vellmora.Desktop;
 internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
 {
     /// <summary>How far limbs and flat shadows may reach beyond a mesh at rest, as a share of its diagonal.</summary>
-    private const float Reach = 0.7f;
+    private const float Reach = 0.4f;
 
     private static readonly Material[] DefaultMaterials = [Materials.Toon];
 

@@ -1,16 +1,21 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellmora.Desktop;
 
 /// <summary>
 /// The static views, merged by area. One that changes after all, like a shop that bounces when it is tapped, is
-/// handed back to be drawn on its own until it has come to rest.
+/// handed back to be drawn on its own until it has come to rest. Merging is dear, so the more often a view
+/// changes or blinks, the longer it must rest.
 /// </summary>
 internal sealed class Scenery(Gpu gpu, MaterialBinder binder) : IDisposable
 {
     private const float AreaSide = 40;
     private const int FramesToSettle = 90;
+    private const int MostDoublings = 8;
 
     private readonly Dictionary<MeshView, Member> members = [];
     private readonly Dictionary<AreaKey, Area> areas = [];
+    private readonly ConditionalWeakTable<MeshView, StrongBox<int>> departures = [];
     private int frame;
     private int offers;
 
@@ -21,14 +26,14 @@ internal sealed class Scenery(Gpu gpu, MaterialBinder binder) : IDisposable
     public bool Take(MeshView view, in Placement placement)
     {
         if (!members.TryGetValue(view, out var member))
-            members[view] = member = new() { Placement = placement };
+            members[view] = member = new() { Placement = placement, SettlesAt = frame + PenaltyOf(view) };
         member.LastSeen = frame;
         offers++;
 
         if (member.Placement != placement)
         {
-            Leave(member);
-            (member.Placement, member.SettlesAt) = (placement, frame + FramesToSettle);
+            Leave(view, member);
+            (member.Placement, member.SettlesAt) = (placement, frame + FramesToSettle + PenaltyOf(view));
         }
         if (member.Area is null && frame >= member.SettlesAt)
             Join(member);
@@ -79,11 +84,19 @@ internal sealed class Scenery(Gpu gpu, MaterialBinder binder) : IDisposable
             area.Invalidate();
     }
 
-    private static void Leave(Member member)
+    private int PenaltyOf(MeshView view) =>
+        departures.TryGetValue(view, out var count) && count.Value > 1
+            ? FramesToSettle << Math.Min(count.Value, MostDoublings)
+            : 0;
+
+    private void Leave(MeshView view, Member member)
     {
-        member.Area?.Members.Remove(member);
-        member.Area?.Invalidate();
+        if (member.Area is not { } area)
+            return;
+        area.Members.Remove(member);
+        area.Invalidate();
         member.Area = null;
+        departures.GetOrCreateValue(view).Value++;
     }
 
     private void Join(Member member)
@@ -104,7 +117,7 @@ internal sealed class Scenery(Gpu gpu, MaterialBinder binder) : IDisposable
         {
             if (member.LastSeen == frame)
                 continue;
-            Leave(member);
+            Leave(view, member);
             members.Remove(view);
         }
     }

@@ -3,35 +3,40 @@ namespace Vellmora.Desktop;
 /// <summary>Makes a coarse stand-in for a mesh, which throws much the same shadow with far fewer triangles.</summary>
 internal static class Silhouette
 {
-    private const float CellsAlongDiagonal = 14;
+    private const float CellsAlongDiagonal = 8;
 
-    /// <summary>Fuses the vertices of each bone that share a cell of a grid, and drops what collapses.</summary>
+    /// <summary>Lays a grid over each bone, fuses the vertices of a cell into its outermost, and drops what collapses.</summary>
     public static Mesh Of(Mesh mesh)
     {
-        var cellSize = Math.Max(mesh.Bounds.Size.Length() / CellsAlongDiagonal, 1e-4f);
-        Dictionary<(Vector3 Cell, int Bone), int> clusters = [];
-        List<(Vector3 Sum, int Count, int Bone)> fused = [];
-        var clusterOf = Array.ConvertAll(
-            mesh.Vertices,
-            vertex =>
+        var cellSide = Math.Max(mesh.Bounds.Size.Length() / CellsAlongDiagonal, 1e-4f);
+        List<Vertex> fused = [];
+        var fusedInto = new int[mesh.Vertices.Length];
+        foreach (var bone in mesh.Vertices.Index().GroupBy(entry => entry.Item.Bone))
+        {
+            var box = Around(bone.Select(entry => entry.Item.Position));
+            foreach (var cell in bone.GroupBy(entry => CellOf(entry.Item.Position, box, cellSide)))
             {
-                var key = (Vector3.Round(vertex.Position / cellSize), vertex.Bone);
-                if (clusters.TryAdd(key, fused.Count))
-                    fused.Add((Vector3.Zero, 0, vertex.Bone));
-                var cluster = clusters[key];
-                fused[cluster] = (fused[cluster].Sum + vertex.Position, fused[cluster].Count + 1, vertex.Bone);
-                return cluster;
+                foreach (var entry in cell)
+                    fusedInto[entry.Index] = fused.Count;
+                fused.Add(cell.MaxBy(entry => Vector3.DistanceSquared(entry.Item.Position, box.Center)).Item);
             }
-        );
+        }
 
         var triangles = mesh
-            .Indices.Select(index => clusterOf[index])
+            .Indices.Select(index => fusedInto[index])
             .Chunk(3)
             .Where(corners => corners.Distinct().Count() == 3)
-            .DistinctBy(corners => (corners.Min(), corners.Sum(), corners.Max()));
-        return new(
-            [.. fused.Select(point => new Vertex(point.Sum / point.Count, Vector3.UnitY, 0, Bone: point.Bone))],
-            [.. triangles.SelectMany(corners => corners)]
-        );
+            .DistinctBy(corners => (corners.Min(), corners[(Array.IndexOf(corners, corners.Min()) + 1) % 3], corners.Sum()));
+        return new([.. fused], [.. triangles.SelectMany(corners => corners)]);
+    }
+
+    private static Bounds Around(IEnumerable<Vector3> points) =>
+        new(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+
+    // With two cells or more along each axis, even a thin limb keeps its girth.
+    private static Vector3 CellOf(Vector3 point, Bounds box, float cellSide)
+    {
+        var cells = Vector3.Max(Vector3.Round(box.Size / cellSide), new(2));
+        return Vector3.Truncate((point - box.Min) / (box.Size + new Vector3(1e-3f)) * cells);
     }
 }

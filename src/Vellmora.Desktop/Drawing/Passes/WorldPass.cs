@@ -52,6 +52,9 @@ internal sealed class WorldPass : IDisposable
         binder.Begin(setColorUniforms);
         Draw(DrawStage.Opaque);
         Draw(DrawStage.Ground);
+
+        // A software renderer's other threads can paint all this while the crowd is being posed.
+        gpu.Gl.Flush();
         DrawFlatShadows();
         Draw(DrawStage.Figures);
         DrawTranslucent();
@@ -116,9 +119,7 @@ internal sealed class WorldPass : IDisposable
         gpu.Switch(EnableCap.StencilTest, true);
         gpu.Gl.StencilFunc(StencilFunction.Notequal, 1, 1);
         gpu.Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        gpu.Switch(EnableCap.CullFace, false);
         Draw(DrawStage.FlatShadows);
-        gpu.Switch(EnableCap.CullFace, true);
         gpu.Switch(EnableCap.StencilTest, false);
         EndOverlay();
     }

@@ -3,9 +3,10 @@ namespace Vellmora.Desktop;
 /// <summary>The sun as the shaders take it: where it shines, and what multiplies colours in and out of it.</summary>
 internal readonly record struct Daylight(Vector3 Direction, Vector3 Lit, Vector3 Shade)
 {
-    // Laid over a warm colour, blue makes grey. Multiplying keeps it rich, but needs more of a lighter blue.
-    private const float ShadeLightening = 1.8f;
-    private const float ShadeWeight = 1.4f;
+    private const float ShadeWeight = 1.45f;
+
+    // Laid over a warm colour, blue makes grey. Multiplying by a lighter blue that leans to violet keeps it rich.
+    private static readonly Vector3 ShadeLightening = new(2.3f, 1.6f, 1.85f);
 
     private static readonly Daylight Morning = Of(
         new SceneObject("Sun") { Rotation = Turn.Euler(50, 78, 0) }.Add<Sunlight>()
