@@ -129,7 +129,12 @@ public sealed class RendererTests
         for (var round = 0; round < held.Length; round++)
         {
             var town = Scene.Create("Town");
-            Material[][] looks = [[], Materials.Figure, [Materials.Glow.Copy().Set("_MainTex", texture)]];
+            Material[][] looks =
+            [
+                [],
+                Materials.Figure,
+                [Materials.Glow.Copy().Set("_MainTex", texture)],
+            ];
             foreach (var (look, isStatic) in looks.SelectMany(look => new[] { (look, true), (look, false) }))
             {
                 var view = stage.Show(Shapes.Box(1, 1, 1, Color.White).ToMesh(), isStatic: isStatic);

@@ -34,7 +34,8 @@ public sealed class Stage : IDisposable
     /// <summary>The share of pixels that plainly differ between two pictures.</summary>
     public static float Difference(Texture one, Texture other) =>
         (float)
-            one.Pixels.Zip(other.Pixels)
+            one
+                .Pixels.Zip(other.Pixels)
                 .Count(pair =>
                     Vector4.Distance(Color.Unpack(pair.First).ToVector(), Color.Unpack(pair.Second).ToVector()) > 0.05f
                 ) / one.Pixels.Length;

@@ -26,7 +26,9 @@ internal static class Silhouette
             .Indices.Select(index => fusedInto[index])
             .Chunk(3)
             .Where(corners => corners.Distinct().Count() == 3)
-            .DistinctBy(corners => (corners.Min(), corners[(Array.IndexOf(corners, corners.Min()) + 1) % 3], corners.Sum()));
+            .DistinctBy(corners =>
+                (corners.Min(), corners[(Array.IndexOf(corners, corners.Min()) + 1) % 3], corners.Sum())
+            );
         return new([.. fused], [.. triangles.SelectMany(corners => corners)]);
     }
 
