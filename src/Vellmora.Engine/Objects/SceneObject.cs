@@ -171,10 +171,18 @@ public sealed partial class SceneObject(string name) : IDestructible
 
     public override string ToString() => Path;
 
-    internal void EnterScene()
+    /// <summary>Brings trees to life together: a creation hook in one of them finds the objects of all.</summary>
+    internal static void EnterScene(ReadOnlySpan<SceneObject> roots)
     {
-        SetSceneRoot(true);
-        RefreshActivity();
+        foreach (var root in roots)
+        {
+            if (root.Parent is not null)
+                throw new InvalidOperationException($"{root.Path} is not a root.");
+            root.SetSceneRoot(true);
+            root.MarkActivity();
+        }
+        foreach (var root in roots)
+            root.NotifyComponents();
     }
 
     internal void Dismantle()

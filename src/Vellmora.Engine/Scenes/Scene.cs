@@ -14,9 +14,7 @@ public static class Scene
     /// <summary>Brings a parentless object and its tree to life, and answers it.</summary>
     public static SceneObject Add(SceneObject root)
     {
-        if (root.Parent is not null)
-            throw new InvalidOperationException($"{root.Path} is not a root.");
-        root.EnterScene();
+        SceneObject.EnterScene([root]);
         return root;
     }
 

@@ -31,8 +31,7 @@ public sealed class SceneLoad
 
         if (!additive)
             Scene.ReplaceWith(name);
-        foreach (var root in roots)
-            Scene.Add(root);
+        SceneObject.EnterScene([.. roots]);
         (Progress, IsDone) = (1, true);
     }
 }

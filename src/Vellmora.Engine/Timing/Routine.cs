@@ -10,6 +10,7 @@ public sealed class Routine
     private double dueTime;
     private long waitingSinceFrame;
     private bool hasEnded;
+    private bool isStepping;
 
     private Routine(IEnumerable<Wait> steps, IDestructible? owner)
     {
@@ -42,10 +43,13 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Ends the routine at its present wait, and runs the <c>finally</c> blocks around that wait.</summary>
     public void Stop()
     {
         hasEnded = true;
         World.Current.Routines.Remove(seat);
+        if (!isStepping)
+            Log.Guard(steps.Dispose);
     }
 
     internal void Resume(bool inFixedStep)
@@ -68,21 +72,29 @@ public sealed class Routine
 
     private void Advance(Func<bool>? condition = null)
     {
+        isStepping = true;
         try
         {
-            if (condition?.Invoke() == false)
-                return;
-            if (steps.MoveNext())
-            {
-                Await(steps.Current, World.Current.Time);
-                return;
-            }
+            if (condition?.Invoke() != false)
+                TakeStep();
         }
         catch (Exception error)
         {
+            hasEnded = true;
             Log.Error(error);
         }
-        Stop();
+
+        isStepping = false;
+        if (hasEnded)
+            Stop();
+    }
+
+    private void TakeStep()
+    {
+        if (steps.MoveNext())
+            Await(steps.Current, World.Current.Time);
+        else
+            hasEnded = true;
     }
 
     private void Await(Wait next, ClockState clock)

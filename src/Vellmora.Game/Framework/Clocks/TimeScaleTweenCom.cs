@@ -1,6 +1,9 @@
 /// <summary>Eases the engine's time scale toward a target, by a fixed step in each frame. At most one runs.</summary>
 public sealed class TimeScaleTweenCom : Component
 {
+    // Without it, a tween whose steps fit the distance exactly would swing over its target for ever.
+    private const float Tolerance = 1e-5f;
+
     private static TimeScaleTweenCom? inst;
 
     private float targetSpd;
@@ -33,7 +36,7 @@ public sealed class TimeScaleTweenCom : Component
 
     protected override void OnUpdate()
     {
-        if (scaleSpd > MathF.Abs(targetSpd - Clock.Scale))
+        if (scaleSpd + Tolerance > MathF.Abs(targetSpd - Clock.Scale))
         {
             Land();
             return;

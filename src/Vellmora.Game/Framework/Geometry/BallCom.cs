@@ -121,6 +121,9 @@ public sealed class BallCom : Component
         if (ground == Position || floor <= Position.Y)
             return;
 
+        // Measured below the floor, the fall would be too fast, and at low frame rates the ball would never rest.
+        if (m_currentPath is { } arc && arc.GetSecAroundY(floor) is >= 0 and var landing)
+            m_averSpeed.Y = Math.Max(m_averSpeed.Y, arc.m_yspeed - arc.G * landing);
         Rebound(floor);
         falldownCallback?.Invoke(Position);
     }
