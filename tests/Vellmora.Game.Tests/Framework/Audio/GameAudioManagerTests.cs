@@ -30,7 +30,8 @@ public class GameAudioManagerTests
         device.Run(game =>
         {
             game.StartManagers();
-            Scene.Create("CamRoot");
+            var rig = Scene.Create("CamRoot");
+            rig.Add(new ScreenControlCom { camRoot = rig, cam = rig.Add<Camera>() });
             var audio = Mgr.audioMgr;
             audio.PlaySound("NoSuchClip", 1, true);
             audio.PlayBGM();
