@@ -2,7 +2,7 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Vellmora.Engine;
 
-/// <summary>Reads WAV files of whole-number or float samples, and writes 16-bit ones.</summary>
+/// <summary>Reads WAV files of whole-number or float samples.</summary>
 public static class Wav
 {
     private const ushort WholeNumbers = 1;
@@ -36,28 +36,6 @@ public static class Wav
         for (var i = 0; i < samples.Length; i++)
             samples[i] = ReadSample(data.Slice(i * width, width), coding);
         return new(samples, rate, channels);
-    }
-
-    public static byte[] Encode(SoundClip clip)
-    {
-        var dataLength = clip.Samples.Length * sizeof(short);
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        writer.Write("RIFF"u8);
-        writer.Write(4 + 2 * ChunkHeaderLength + FormatLength + dataLength);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(FormatLength);
-        writer.Write(WholeNumbers);
-        writer.Write((ushort)clip.Channels);
-        writer.Write(clip.SampleRate);
-        writer.Write(clip.SampleRate * clip.Channels * sizeof(short));
-        writer.Write((ushort)(clip.Channels * sizeof(short)));
-        writer.Write((ushort)16);
-        writer.Write("data"u8);
-        writer.Write(dataLength);
-        foreach (var sample in clip.Samples)
-            writer.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
-        return stream.ToArray();
     }
 
     private static float ReadSample(ReadOnlySpan<byte> bytes, ushort coding) =>

@@ -9,6 +9,7 @@ public sealed class LocalFileTests : IDisposable
         "iVBORw0KGgoAAAANSUhEUgAAAAIAAAAFCAYAAABvsz2cAAAAOElEQVR42gEtANL/AEQggjz95vHCAWsw+Q7H3QHkAoh1NKIPCw0EA8Nu2A5x4P13BLB2cOuUC9UzwqQT8KatXMAAAAAASUVORK5CYII=";
     private const string TwoBitPalettePng =
         "iVBORw0KGgoAAAANSUhEUgAAAAMAAAABAgMAAABmjvwnAAAACVBMVEX/AAAA/wAAAP8tSs2KAAAAAXRSTlOArV5bRgAAAApJREFUeNpjkAAAABoAGYAAjrsAAAAASUVORK5CYII=";
+    private const string StereoWav = "UklGRiwAAABXQVZFZm10IBAAAAABAAIAQB8AAAB9AAAEABAAZGF0YQgAAAAAAABAAID/fw==";
 
     private readonly HeadlessHost host = new();
     private readonly string folder = Directory.CreateTempSubdirectory("vellmora #1 ").FullName;
@@ -49,7 +50,7 @@ public sealed class LocalFileTests : IDisposable
         {
             Pack(zip, "texts/notice.txt", "Market day"u8);
             Pack(zip, "sign.png", Convert.FromBase64String(TwoBitPalettePng));
-            Pack(zip, "ding.wav", Wav.Encode(new([0, 0.5f, -1, 1], 8000, channels: 2)));
+            Pack(zip, "ding.wav", Convert.FromBase64String(StereoWav));
             Pack(zip, "rogue.template", """{ "Components": { "Process": {} } }"""u8);
             Pack(
                 zip,
