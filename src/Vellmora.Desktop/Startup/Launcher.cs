@@ -10,13 +10,12 @@ internal static class Launcher
     /// <summary>Answers the exit code.</summary>
     public static int Play(Options options)
     {
-        using var signals = new QuitSignals();
         using var log = new LogFile();
         try
         {
             log.Open(options.DataFolder, copiesToConsole: options.IsDeveloperMode);
             CrashReport.WatchOtherThreads(log);
-            return Play(options, log, signals);
+            return Play(options, log);
         }
         catch (Exception error) when (error is StartupException or GraphicsUnavailableException)
         {
@@ -29,8 +28,9 @@ internal static class Launcher
         }
     }
 
-    private static int Play(Options options, LogFile log, QuitSignals signals)
+    private static int Play(Options options, LogFile log)
     {
+        using var signals = new QuitSignals();
         log.Write(new(LogLevel.Info, $"Vellmora {App.Version} starts on {RuntimeInformation.OSDescription}."));
         var catalog = Task.Run(GameContent.Catalog);
         using var drawings = new DrawingPreloader();
