@@ -37,7 +37,8 @@ internal static class SampleScene
     {
         string[] goods = ["bun", "cake", "sword", "shield", "lobster", "crown"];
         var list = ScrollList([.. goods.Select(GoodsRow)]).Stretched(40, 90, 40, 44);
-        var dialog = Card("Dialog", DialogWidth, 420, Caption("Title").Showing("Goods 商品").At(0, 150), list).At(0, -410);
+        var dialog = Card("Dialog", DialogWidth, 420, Caption("Title").Showing("Goods 商品").At(0, 150), list)
+            .At(0, -410);
         var toggle = Button("Toggle", Tone.Confirm, Caption("Txt").Showing("Goods").OnFace()).At(0, 540);
         toggle.Require<UiButton>().Clicked += () => dialog.IsActive = !dialog.IsActive;
         return new SceneObject("Canvas").With(new UiCanvas(), new UiRaycaster()).With(dialog, toggle);

@@ -10,7 +10,8 @@ public abstract class StudioTest : IDisposable
     private readonly VirtualDisplay display = new(64, 64);
     private Studio? studio;
 
-    protected HeadlessHost Host { get; } = new(new() { Catalog = GameContent.Catalog(), TextMetrics = Typeface.Shared });
+    protected HeadlessHost Host { get; } =
+        new(new() { Catalog = GameContent.Catalog(), TextMetrics = Typeface.Shared });
 
     /// <summary>Opened by the test's own thread, to which its context then belongs.</summary>
     protected Renderer Renderer => (studio ??= Open()).Renderer;
