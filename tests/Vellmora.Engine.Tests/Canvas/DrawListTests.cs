@@ -22,7 +22,17 @@ public sealed class DrawListTests : CanvasFixture
     public void A_filled_bar_keeps_its_borders_and_is_cut_rather_than_squeezed()
     {
         var sprite = Sprite.FromSvg("""<svg viewBox="0 0 40 20" data-slice="0 5 0 10"/>""");
-        Box(Root, 115, 20, new UiImage { Sprite = sprite, Mode = ImageMode.Filled, Fill = 60f / 115 });
+        Box(
+            Root,
+            115,
+            20,
+            new UiImage
+            {
+                Sprite = sprite,
+                Mode = ImageMode.Filled,
+                Fill = 60f / 115,
+            }
+        );
 
         var list = Draw();
         var corners = list.VerticesOf(list.Items[0]).ToArray().Where((_, i) => i % 2 == 0);

@@ -8,7 +8,12 @@ public sealed class LayoutTests : CanvasFixture
         var template = new SceneObject("View");
         template.Rect.Stretch(10);
         var corner = Box(template, 100, 50).Rect;
-        (corner.AnchorMin, corner.AnchorMax, corner.Pivot, corner.Offset) = (Vector2.One, Vector2.One, Vector2.One, new(-5));
+        (corner.AnchorMin, corner.AnchorMax, corner.Pivot, corner.Offset) = (
+            Vector2.One,
+            Vector2.One,
+            Vector2.One,
+            new(-5)
+        );
 
         var copy = template.Copy(Root).Children[0];
         Assert.Equal(new Rect(605, 1215, 100, 50), copy.Rect.ScreenArea);
@@ -82,7 +87,15 @@ public sealed class LayoutTests : CanvasFixture
     [Fact]
     public void Text_shrinks_only_as_far_as_it_must_and_may()
     {
-        var text = Box(Root, 100, 40).Add(new UiText { FontSize = 40, MinFontSize = 20, Wraps = false });
+        var text = Box(Root, 100, 40)
+            .Add(
+                new UiText
+                {
+                    FontSize = 40,
+                    MinFontSize = 20,
+                    Wraps = false,
+                }
+            );
 
         Assert.Equal((25, false), Show("一二三四"));
         Assert.Equal((20, true), Show("一二三四五六"));

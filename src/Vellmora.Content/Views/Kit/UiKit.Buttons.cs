@@ -75,7 +75,8 @@ public static partial class UiKit
     public static Vector3 KnobTravel => new(34, 0, 0);
 
     /// <summary>Lays a caption over a slab's top surface, whatever the slab's size.</summary>
-    public static SceneObject OnFace(this SceneObject caption) => caption.Stretched(left: 14, right: 14, bottom: 2 * Lip);
+    public static SceneObject OnFace(this SceneObject caption) =>
+        caption.Stretched(left: 14, right: 14, bottom: 2 * Lip);
 
     /// <summary>Makes any image or text a button that sinks when it is pressed.</summary>
     public static SceneObject Clickable(this SceneObject piece, float depth = 5) =>

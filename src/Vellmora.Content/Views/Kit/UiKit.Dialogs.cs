@@ -44,7 +44,8 @@ public static partial class UiKit
     }
 
     /// <summary>Names the cross on a dialog's close button.</summary>
-    public static SceneObject WithCrossNamed(this SceneObject dialog, string name) => dialog.Renaming(CloseMarkPath, name);
+    public static SceneObject WithCrossNamed(this SceneObject dialog, string name) =>
+        dialog.Renaming(CloseMarkPath, name);
 
     /// <summary>Replaces the cross on a dialog's close button with one set in type, named "XIcon".</summary>
     public static SceneObject WithTextCross(this SceneObject dialog)
@@ -70,7 +71,10 @@ public static partial class UiKit
 
     /// <summary>A bare "DrawRoot/ViewRoot", which scrolls its first child if that is too high for it.</summary>
     public static SceneObject ScrollArea(SceneObject content, params SceneObject[] fixedPieces) =>
-        Group("DrawRoot", Backdrop("ViewRoot", Color.Clear, [content, .. fixedPieces]).Pivoted(Anchor.Top).With(new UiClip()))
+        Group(
+                "DrawRoot",
+                Backdrop("ViewRoot", Color.Clear, [content, .. fixedPieces]).Pivoted(Anchor.Top).With(new UiClip())
+            )
             .With(new UiScrollView { Content = content });
 
     /// <summary>A raised row of a list: 568 wide in a list that fills a dialog.</summary>

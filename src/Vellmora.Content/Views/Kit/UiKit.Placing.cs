@@ -89,7 +89,8 @@ public static partial class UiKit
     }
 
     /// <summary>Attaches a component whose fields refer to the piece's children.</summary>
-    public static SceneObject Wired(this SceneObject piece, Func<SceneObject, Component> make) => piece.With(make(piece));
+    public static SceneObject Wired(this SceneObject piece, Func<SceneObject, Component> make) =>
+        piece.With(make(piece));
 
     /// <summary>Appends children to the object at a path below the piece.</summary>
     public static SceneObject Adding(this SceneObject piece, string path, params SceneObject[] children)

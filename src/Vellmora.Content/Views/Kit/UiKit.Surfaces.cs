@@ -45,7 +45,10 @@ public static partial class UiKit
     /// <summary>A bar that its <see cref="UGUIProgressBarCom"/> fills from the left.</summary>
     public static SceneObject ProgressBar(string name, Tone tone, float width, float height = 34, string fill = "FG")
     {
-        var level = Level(fill, tone).Sized(0, height - 2 * TrackRim).Pivoted(Anchor.Left).Anchored(Anchor.Left, TrackRim);
+        var level = Level(fill, tone)
+            .Sized(0, height - 2 * TrackRim)
+            .Pivoted(Anchor.Left)
+            .Anchored(Anchor.Left, TrackRim);
         return Image(name, "kit_track", level)
             .Sized(width, height)
             .Wired(track => new UGUIProgressBarCom
@@ -60,7 +63,8 @@ public static partial class UiKit
     public static SceneObject FillBar(string name, Tone tone, float width, float height = 34, string fill = "FrontImg")
     {
         var level = Level(fill, tone).Stretched(TrackRim, TrackRim, TrackRim, TrackRim);
-        return Image(name, "kit_track", level.Having<UiImage>(image => image.Mode = ImageMode.Filled)).Sized(width, height);
+        return Image(name, "kit_track", level.Having<UiImage>(image => image.Mode = ImageMode.Filled))
+            .Sized(width, height);
     }
 
     public static SceneObject Bobbing(this SceneObject piece, float height = 6) =>

@@ -41,7 +41,12 @@ public static partial class UiKit
     )
     {
         var iconSize = size * 1.3f;
-        var fitter = new UiFitter { FitsWidth = true, FitsHeight = false, MaxWidth = width };
+        var fitter = new UiFitter
+        {
+            FitsWidth = true,
+            FitsHeight = false,
+            MaxWidth = width,
+        };
         return Label(name, "", size, width)
             .With(fitter)
             .With(Icon(iconName, icon, iconSize).Anchored(Anchor.Left, -iconSize / 2 - 5, 0))

@@ -30,7 +30,8 @@ public static partial class UiKit
         return Piece(name, picture.Size.X, picture.Size.Y).With(image).With(children);
     }
 
-    public static SceneObject Icon(string name, string sprite, float size = 64) => Image(name, sprite).Sized(size, size);
+    public static SceneObject Icon(string name, string sprite, float size = 64) =>
+        Image(name, sprite).Sized(size, size);
 
     /// <summary>A sheet of one colour over the whole parent. It stops the pointer even when it is clear.</summary>
     public static SceneObject Backdrop(string name, Color color, params SceneObject[] children) =>
@@ -42,10 +43,32 @@ public static partial class UiKit
 
     /// <summary>Lines its active children up from left to right, around its middle.</summary>
     public static SceneObject Line(string name, float spacing, params SceneObject[] children) =>
-        Group(name, children).With(new UiStack { IsRow = true, Spacing = spacing, Vertical = UiAlign.Center });
+        Group(name, children)
+            .With(
+                new UiStack
+                {
+                    IsRow = true,
+                    Spacing = spacing,
+                    Vertical = UiAlign.Center,
+                }
+            );
 
-    public static SceneObject Grid(string name, int columns, Vector2 cell, float spacing, params SceneObject[] children) =>
-        Group(name, children).With(new UiGrid { Columns = columns, CellSize = cell, Spacing = new(spacing) });
+    public static SceneObject Grid(
+        string name,
+        int columns,
+        Vector2 cell,
+        float spacing,
+        params SceneObject[] children
+    ) =>
+        Group(name, children)
+            .With(
+                new UiGrid
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Spacing = new(spacing),
+                }
+            );
 
     private static SceneObject Piece(string name, float width, float height) =>
         new SceneObject(name) { Layer = Layer.UI }.With(new UiRect { Size = new(width, height) });

@@ -9,7 +9,11 @@ internal static class LineBreaks
     private const string NeverLast = "（《「『【“‘(";
 
     public static bool IsFullWidth(Rune character) =>
-        character.Value is (>= 0x2E80 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFF60) or >= 0x1F000;
+        character.Value
+            is (>= 0x2E80 and <= 0xD7AF)
+                or (>= 0xF900 and <= 0xFAFF)
+                or (>= 0xFF00 and <= 0xFF60)
+                or >= 0x1F000;
 
     public static bool IsAllowed(Rune before, Rune after)
     {

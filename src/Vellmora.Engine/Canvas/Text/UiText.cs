@@ -143,7 +143,9 @@ public sealed class UiText : UiGraphic, IUiContent
     private void Break(float size) => block.Break(Wraps && Room.X > 0 ? Room.X / size : float.PositiveInfinity);
 
     private Vector2 Extent(float size) =>
-        block.Lines.IsEmpty ? Vector2.Zero : new Vector2(block.Width, 1 + (block.Lines.Length - 1) * LineSpacing) * size;
+        block.Lines.IsEmpty
+            ? Vector2.Zero
+            : new Vector2(block.Width, 1 + (block.Lines.Length - 1) * LineSpacing) * size;
 
     private bool Fits(float size) =>
         !block.CutsAWord && Vector2.LessThanOrEqualAll(Extent(size), Room + new Vector2(Tolerance));
