@@ -37,6 +37,13 @@ public sealed class Gait : Component
         Run,
     }
 
+    /// <summary>Has a standing person play a clip until they next move.</summary>
+    public void RestAs(string clip)
+    {
+        if (pace == Pace.Rest)
+            animator.Trigger(clip);
+    }
+
     protected override void OnActivate()
     {
         animator = Owner.Require<Animator>();
