@@ -13,6 +13,9 @@ public abstract class StudioTest : IDisposable
     protected HeadlessHost Host { get; } =
         new(new() { Catalog = GameContent.Catalog(), TextMetrics = Typeface.Shared });
 
+    /// <summary>To be chosen before the first picture.</summary>
+    protected Quality Quality { get; set; } = Quality.Thrifty;
+
     /// <summary>Opened by the test's own thread, to which its context then belongs.</summary>
     protected Renderer Renderer => (studio ??= Open()).Renderer;
 
@@ -21,6 +24,7 @@ public abstract class StudioTest : IDisposable
         studio?.Dispose();
         display.Dispose();
         Assert.Empty(Host.Errors);
+        Assert.Equal(0, studio?.Renderer.Gpu.LiveResources ?? 0);
         GC.SuppressFinalize(this);
     }
 
@@ -35,6 +39,6 @@ public abstract class StudioTest : IDisposable
     {
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        return new();
+        return new(Quality);
     }
 }

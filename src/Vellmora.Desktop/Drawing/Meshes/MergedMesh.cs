@@ -6,7 +6,7 @@ namespace Vellmora.Desktop;
 /// </summary>
 internal sealed class MergedMesh : IDisposable
 {
-    private const float PatchSide = 8;
+    private const float PatchSide = 4;
 
     private readonly Gpu gpu;
     private readonly GpuMesh mesh;
