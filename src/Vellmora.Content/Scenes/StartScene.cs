@@ -7,8 +7,6 @@ internal static class StartScene
     {
         roots.Add(new SceneObject("Init").With(new S0_InitScene()));
         roots.Add(new SceneObject("GamePayListener").With(new GamePayListenerCom()));
-        // WIRE(SceneStatic): delete SampleScene, and point WindowTests at a button of the game.
-        roots.AddRange(SampleScene.Roots());
         yield break;
     }
 }

@@ -1,0 +1,75 @@
+using static Vellmora.Content.UiKit;
+
+namespace Vellmora.Content;
+
+// The title screen, the cloud curtain, the toast and the waiting screen.
+public static partial class Views
+{
+    private static SceneObject Loading() =>
+        View<LoadingPanelCom>(
+            Sky(
+                Image("TownImg", "title_town")
+                    .Pivoted(Anchor.Bottom)
+                    .Anchored(Anchor.Bottom)
+                    .With(new ScreenCover { MadeFor = new(2400, 1500) }),
+                Group(
+                        "Logo",
+                        Sunburst("Rays", 820).At(0, 20),
+                        Image("Ribbon", "kit_ribbon", Caption("MottoTxt", "LoadingPanelMotto", 32, 400).At(0, 10))
+                            .Sized(540, 100)
+                            .At(0, -104),
+                        Caption("Shade", size: 132, width: 680).Showing("Vellmora").Tinted(Palette.Ink).At(0, -9),
+                        Caption("NameTxt", size: 132, width: 680).Showing("Vellmora").Tinted(Tone.Gold.Tint())
+                    )
+                    .Sized(680, 300)
+                    .Anchored(Anchor.Top, 0, -210),
+                ProgressBar("LoadingProgressBar", Tone.Gold, 560, 52)
+                    .Having<UGUIProgressBarCom>(bar => bar.smooth = 0.06f)
+                    .Anchored(Anchor.Bottom, 0, 96),
+                Caption("LoadingProgressTxt", size: 32, width: 90)
+                    .Showing("00")
+                    .FlushRight()
+                    .Anchored(Anchor.Bottom, 8, 96),
+                Caption("PercentTxt", size: 32, width: 44).Showing("%").FlushLeft().Anchored(Anchor.Bottom, 10, 96)
+            ),
+            Caption("VerTxt", size: 22, width: 160).FlushRight().Anchored(Anchor.BottomRight, -20, 28)
+        );
+
+    private static SceneObject Clouds()
+    {
+        var multiplier = Amount("CoinTxt", "icon_coin", 72, iconName: "CoinIcon").Outlined().At(48, -120).Hidden();
+        var name = Label("TownNameTxt", size: 64, width: 660).At(0, 60).With(multiplier);
+        return View<CloudPanelCom>(
+            Sky(Group("InfoGo", Group("BGImg", name))),
+            Group(
+                    "Root",
+                    Image("Left", "cloud_left").Pivoted(new(0.08f, 0.5f)),
+                    Image("Right", "cloud_right").Pivoted(new(0.84f, 0.5f))
+                )
+                .With(new ScreenCover())
+        );
+    }
+
+    private static SceneObject Tip()
+    {
+        var toast = Group(
+            "InfoContent",
+            Plaque("BGImg", 620, 132),
+            Paragraph("NotificationTxt").Sized(560, 100).At(0, 3)
+        );
+        return View<TipPanelCom>(Group("Root", Group("Middle", toast.At(0, 240))));
+    }
+
+    private static SceneObject Waiting()
+    {
+        var waiting = Group(
+            "WaitGo",
+            Icon("LoadingImg", "icon_loading", 104).At(0, 40).Spinning(-240),
+            Group("Info", Label("InfoTxt", "WaitingPanelInfo", 30).At(0, -58))
+        );
+        return View<WaitingPanelCom>(Card("BGImg", 420, 300), Group("Root", Group("Middle", waiting)));
+    }
+
+    private static SceneObject Sky(params SceneObject[] children) =>
+        Backdrop("BGImg", Color.White, children).Having<UiImage>(image => image.Sprite = SpriteNamed("title_sky"));
+}

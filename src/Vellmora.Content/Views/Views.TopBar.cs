@@ -1,0 +1,53 @@
+using static Vellmora.Content.UiKit;
+
+namespace Vellmora.Content;
+
+// The two counters at the top of the screen, and the list of profits under the coins.
+public static partial class Views
+{
+    private const float CounterY = -70;
+    private const float CoinCounterX = -98;
+    private const float DiamondCounterX = 152;
+
+    private static SceneObject Balances() =>
+        View<TopBarPanelCom>(
+            Group(
+                "Top",
+                Counter("CoinBtn", "icon_coin", 236).Anchored(Anchor.Top, CoinCounterX, CounterY),
+                Counter("DiamondBtn", "icon_diamond", 184)
+                    .With(Icon("DiamondBtnIcon", "icon_plus", 50).Anchored(Anchor.Right, -18, 2))
+                    .Anchored(Anchor.Top, DiamondCounterX, CounterY),
+                Caption("CoinTxt", size: 32, width: 170).Anchored(Anchor.Top, CoinCounterX + 18, CounterY + 2),
+                Caption("DiamondTxt", size: 32, width: 102).Anchored(Anchor.Top, DiamondCounterX - 2, CounterY + 2),
+                ProfitList().Anchored(Anchor.Top, 0, CounterY - 52)
+            ),
+            Group("Middle", Icon("CoinImg", "icon_coin").Hidden(), Icon("DiamondImg", "icon_diamond").Hidden())
+        );
+
+    private static SceneObject Counter(string name, string icon, float width) =>
+        Pill(name, width, 66, Icon("IconImg", icon, 78).Anchored(Anchor.Left, 8, 2)).Clickable(depth: 0);
+
+    private static SceneObject ProfitList()
+    {
+        var heading = Label("TitleTxt", "TopBarPanelProfitTitle", 26, 400).Tinted(SoftInk);
+        var row = Row(
+                "ProfitItem",
+                76,
+                Icon("IconImg", "ic_bakery", 60).Anchored(Anchor.Left, 42, 2),
+                Label("NameTxt", size: 26, width: 190).FlushLeft().Anchored(Anchor.Left, 80, 2),
+                Label("ProfitTxt", size: 26, width: 180).FlushRight().Tinted(GainInk).Anchored(Anchor.Right, -16, 2)
+            )
+            .Sized(468, 76)
+            .Wired(item => new TopBarPanelProfitItemCom
+            {
+                shopNameTxt = item.Child<UiText>("NameTxt"),
+                profitTxt = item.Child<UiText>("ProfitTxt"),
+                shopIconImg = item.Child<UiImage>("IconImg"),
+            });
+        var grid = Plaque("Grid", 512, 0, heading, row.Hidden())
+            .With(new UiStack { Spacing = 6, Padding = new(0, 24) })
+            .Pivoted(Anchor.Top)
+            .Fitted();
+        return Group("ProfitGo", grid).Sized(0, 0);
+    }
+}

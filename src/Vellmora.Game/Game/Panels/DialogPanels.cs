@@ -1,0 +1,37 @@
+/// <summary>The panels that take the player's attention: the back key closes them, and tutorials wait for them.</summary>
+public static class DialogPanels
+{
+    private static readonly (Func<bool> IsOpen, Action Close)[] All =
+    [
+        // WIRE(DoubleRewardPanel): Dialog<DoubleRewardPanel>(),
+        // WIRE(ConfigPanel): Dialog<ConfigPanel>(),
+        // WIRE(DallorShopPanel): Dialog<DallorShopPanel>(),
+        // WIRE(DiamondUpgradePanel): Dialog<DiamondUpgradePanel>(),
+        // WIRE(OfflineRewardPanel): Dialog<OfflineRewardPanel>(),
+        // WIRE(RewardVideoGiftPanel): Dialog<RewardVideoGiftPanel>(),
+        // WIRE(ScholarPanel): Dialog<ScholarPanel>(),
+        // WIRE(ShopInfoPanel): Dialog<ShopInfoPanel>(),
+        // WIRE(ShopUnlockPanel): Dialog<ShopUnlockPanel>(),
+        // WIRE(TownUnlockPanel): Dialog<TownUnlockPanel>(),
+        // WIRE(TownInfoPanel): Dialog<TownInfoPanel>(),
+        // WIRE(SignupPanel): Dialog<SignupPanel>(),
+        // WIRE(GiftPackPanel): Dialog<GiftPackPanel>(),
+        // WIRE(QuestPanel): Dialog<QuestPanel>(),
+        // WIRE(SingleShopUnlockPanel): Dialog<SingleShopUnlockPanel>(),
+        // WIRE(RateusPanel): Dialog<RateusPanel>(),
+        // WIRE(QuitPanel): Dialog<QuitPanel>(),
+    ];
+
+    public static bool AnyOpen => Array.Exists(All, static dialog => dialog.IsOpen());
+
+    // WIRE(TutorialPanel): => Mgr.uiMgr.Get<TutorialPanel>() is not null;
+    public static bool IsTutorialOpen => false;
+
+    /// <summary>Whether a dialog or a tutorial is on the screen.</summary>
+    public static bool IsPlayerBusy => AnyOpen || IsTutorialOpen;
+
+    public static void CloseAll() => Array.ForEach(All, static dialog => dialog.Close());
+
+    private static (Func<bool>, Action) Dialog<T>()
+        where T : UIObject => (() => Mgr.uiMgr.Get<T>() is not null, () => Mgr.uiMgr.Close<T>(playSound: true, force: false));
+}
