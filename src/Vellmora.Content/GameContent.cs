@@ -18,6 +18,7 @@ public static class GameContent
         Sounds.Register(catalog);
         catalog.Add(UIManager.RootResource, UIManager.BuildRoot);
         catalog.AddScene(FirstScene, StartScene.Build);
+        catalog.AddScene(SceneStatic.GameSceneName, GameScene.Build);
         Shaders.AddTo(catalog);
         Views.Register(catalog);
         catalog.Add($"Prefab/{ShadowCom.PROPRETY_SHADOW_PATH}", BallShadow.Template);

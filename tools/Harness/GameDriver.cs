@@ -7,6 +7,8 @@ namespace Vellmora.Harness;
 /// <summary>The real game on a headless host, with the moves that a player has.</summary>
 public sealed partial class GameDriver : HeadlessHost, IDisposable
 {
+    private const int LoadingFrameRate = 10;
+
     private readonly HashSet<LogEntry> expected = new(ReferenceEqualityComparer.Instance);
 
     public GameDriver(Device device)
@@ -17,9 +19,17 @@ public sealed partial class GameDriver : HeadlessHost, IDisposable
     /// <summary>Starts the game as the program does and plays until the town is up. A save is edited on the way.</summary>
     public void Launch(Action? save = null)
     {
-        // WIRE(SceneStatic): with a save: Scene.Create("GamePayListener").Add<GamePayListenerCom>(), StartManagers(), save(), SceneStatic.ChangeGameScene(); then wait for the game scene's start state.
-        save?.Invoke();
+        var frameRate = FrameRate;
+        FrameRate = LoadingFrameRate;
         Scene.Load(GameContent.FirstScene);
+
+        // The managers that start after this one may already read what is saved.
+        RunUntil(() => Mgr.uiMgr?.IsInited() == true);
+        save?.Invoke();
+        RunUntil(() => Mgr.uiMgr.Get<GamePanel>() is not null, seconds: 120);
+
+        FrameRate = frameRate;
+        WaitForTown();
     }
 
     /// <summary>Fails unless an error with this text has been logged, and then excuses every such error so far.</summary>

@@ -30,7 +30,12 @@ public static partial class Views
                     .Anchored(Anchor.TopRight, -SideX + 6, CounterY),
                 SideColumn("BuyItemGrid", StoreOffer("NoAD", "icon_noad"), StoreOffer("Scholar", "icon_scholar"))
                     .Anchored(Anchor.TopRight, -SideX + 6, CounterY - 64),
-                Line("QuickIcons", 30, BoostTimer("QuickProduce", "quickproduce_ic"), BoostTimer("QuickSell", "quicksell_ic"))
+                Line(
+                        "QuickIcons",
+                        30,
+                        BoostTimer("QuickProduce", "quickproduce_ic"),
+                        BoostTimer("QuickSell", "quicksell_ic")
+                    )
                     .Sized(420, 60)
                     .Anchored(Anchor.Top, 10, CounterY - 84),
                 QuestTip()
@@ -41,7 +46,8 @@ public static partial class Views
         Group(
             "Bottom",
             MenuTile("TownBtn", "icon_hall", "GamePanelTown").Anchored(Anchor.BottomLeft, 76, MenuY),
-            MenuTile("DiamondUpgradeBtn", "icon_diamond_upgrade", "GamePanelUpgrades").Anchored(Anchor.BottomLeft, 212, MenuY),
+            MenuTile("DiamondUpgradeBtn", "icon_diamond_upgrade", "GamePanelUpgrades")
+                .Anchored(Anchor.BottomLeft, 212, MenuY),
             MenuTile("DoubleRewardBtn", "icon_double", "GamePanelDouble")
                 .With(
                     Pill("DoubleTxtBG", 0, 60).At(0, 94),
@@ -49,7 +55,10 @@ public static partial class Views
                 )
                 .Anchored(Anchor.BottomRight, -212, MenuY),
             MenuTile("ShopBtn", "icon_store", "GamePanelStore").Anchored(Anchor.BottomRight, -76, MenuY),
-            Group("GiftPacks", Line("Grid", 8, GiftPackIcon().Hidden()).Having<UiStack>(row => row.Horizontal = UiAlign.Start))
+            Group(
+                    "GiftPacks",
+                    Line("Grid", 8, GiftPackIcon().Hidden()).Having<UiStack>(row => row.Horizontal = UiAlign.Start)
+                )
                 .Sized(280, 150)
                 .Anchored(Anchor.BottomLeft, 152, 236)
         );
@@ -65,7 +74,12 @@ public static partial class Views
 
     private static SceneObject QuestButton()
     {
-        var finished = Slot("QuestFinishBG", SideTile, Icon("IconImg", "icon_quest", 73).At(0, 4), NewsMark("Mark", "icon_check"));
+        var finished = Slot(
+            "QuestFinishBG",
+            SideTile,
+            Icon("IconImg", "icon_quest", 73).At(0, 4),
+            NewsMark("Mark", "icon_check")
+        );
         finished.Child("Mark").IsActive = true;
         return Backdrop(
                 "QuestBtn",
@@ -113,7 +127,11 @@ public static partial class Views
 
     private static SceneObject QuestTip()
     {
-        return Group("QuestTip", Notice("New", "icon_quest", "GamePanelQuestNew"), Notice("Complete", "icon_check", "GamePanelQuestComplete"))
+        return Group(
+                "QuestTip",
+                Notice("New", "icon_quest", "GamePanelQuestNew"),
+                Notice("Complete", "icon_check", "GamePanelQuestComplete")
+            )
             .Sized(420, 104)
             .Anchored(Anchor.Top);
 
@@ -131,13 +149,14 @@ public static partial class Views
         static SceneObject Mood(string name, string icon) => Icon(name, icon, 54).At(0, 52).Hidden();
     }
 
-    private static SceneObject WorkBar() => FillBar("ProgressGo", Tone.Confirm, 72, 20).With(new GamePanelProgressCom());
+    private static SceneObject WorkBar() =>
+        FillBar("ProgressGo", Tone.Confirm, 72, 20).With(new GamePanelProgressCom());
 
     private static SceneObject UnlockArrow()
     {
         // The picture lies behind the point that it turns about, so that its tip touches what it points at.
-        var arrow = Icon("Arrow", "hud_arrow", 104).At(-56, 0).Pulsing(0.1f);
-        var shadow = Icon("ArrowShadow", "hud_arrow", 104).Tinted(Color.Black with { A = 0.3f });
+        var arrow = Icon("Arrow", "icon_arrow", 104).At(-56, 0).Pulsing(0.1f);
+        var shadow = Icon("ArrowShadow", "icon_arrow", 104).Tinted(Color.Black with { A = 0.3f });
         return Group(
                 "UnlockArrow",
                 Group("UnlockInfoRoot", shadow, Group("RotationRot", arrow).Sized(0, 0)).Sized(0, 0),

@@ -33,5 +33,6 @@ public static class DialogPanels
     public static void CloseAll() => Array.ForEach(All, static dialog => dialog.Close());
 
     private static (Func<bool>, Action) Dialog<T>()
-        where T : UIObject => (() => Mgr.uiMgr.Get<T>() is not null, () => Mgr.uiMgr.Close<T>(playSound: true, force: false));
+        where T : UIObject =>
+        (() => Mgr.uiMgr.Get<T>() is not null, () => Mgr.uiMgr.Close<T>(playSound: true, force: false));
 }

@@ -42,7 +42,12 @@ public sealed partial class TownCom
 
     private void UpdateUnlockArrowGuide()
     {
-        // WIRE(GamePanel): return unless the HUD is open; hud.ShowUnlockArrow(shop.LookPoint) for GetUnlockableShopForArrow()'s answer, else hud.ClearUnlockArrow().
+        if (Mgr.uiMgr.Get<GamePanel>() is not { } hud)
+            return;
+        if (GetUnlockableShopForArrow() is { } shop)
+            hud.ShowUnlockArrow(shop.LookPoint);
+        else
+            hud.ClearUnlockArrow();
     }
 
     private BaseShopCom? GetUnlockableShopForArrow()

@@ -28,7 +28,7 @@ public sealed partial class TownCom
 
     private IEnumerable<Wait> PlayOpenShopEff(BaseShopCom shop)
     {
-        // WIRE(GamePanel): Mgr.uiMgr.Get<GamePanel>()?.Hide();
+        Mgr.uiMgr.Get<GamePanel>()?.Hide();
         ControlCam(shop.LookPoint, zoom: false);
         yield return Wait.RealSeconds(0.8f);
 
@@ -39,7 +39,7 @@ public sealed partial class TownCom
         shop.SetOpen(true);
         Mgr.effectMgr.CreateEffect("CongratulationBlastEff", shop.LookPoint, autoDestroy: true, ShowEffectSec);
         Scene.Find<ScreenControlCom>()!.ControlCam(false);
-        // WIRE(GamePanel): Mgr.uiMgr.Get<GamePanel>()?.Show();
+        Mgr.uiMgr.Get<GamePanel>()?.Show();
         yield return Wait.RealSeconds(0.5f);
 
         var firstRatedShop = int.Parse(

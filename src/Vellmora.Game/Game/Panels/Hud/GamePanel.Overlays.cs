@@ -13,7 +13,9 @@ public sealed partial class GamePanel
 
     /// <summary>An object's world position, as a direction in the space of the overlays.</summary>
     public Vector3 GetScreenUIPos(SceneObject? t) =>
-        m_panel.Exists() && t.Exists() ? m_panel.IconRoot.ToLocal(m_panel.IconRoot.Position + t.Position) : Vector3.Zero;
+        m_panel.Exists() && t.Exists()
+            ? m_panel.IconRoot.ToLocal(m_panel.IconRoot.Position + t.Position)
+            : Vector3.Zero;
 
     public void AddFaceIcon(SceneObject t, eFaceType type, float sec)
     {
@@ -23,11 +25,11 @@ public sealed partial class GamePanel
         face.StartTrack(t, type, sec);
     }
 
-    private static void RefreshIconLayers()
+    private void RefreshIconLayers()
     {
         if (Camera.Main is not { } camera)
             return;
-        foreach (var icon in Scene.Running<GamePanelIconCom>())
+        foreach (var icon in m_panel.IconRoot.GetAllBelow<GamePanelIconCom>())
             icon.Owner.SiblingIndex = (int)camera.Owner.ToLocal(icon.Position).Z;
     }
 

@@ -24,7 +24,8 @@ public sealed class GiftPackIconCom : Component
         (priceNum, shownTime, giftId, durationHour) = (price, showDate, id, durHour);
     }
 
-    public int GetLastSec() => (int)(durationHour * TimeSpan.SecondsPerHour) - (int)(Clock.Now - shownTime).TotalSeconds;
+    public int GetLastSec() =>
+        (int)(durationHour * TimeSpan.SecondsPerHour) - (int)(Clock.Now - shownTime).TotalSeconds;
 
     public void OnClick()
     {

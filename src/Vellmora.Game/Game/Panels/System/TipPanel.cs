@@ -1,6 +1,8 @@
 /// <summary>A toast: a line of text that goes away by itself.</summary>
 public sealed class TipPanel : UIObject
 {
+    public const float UsualSec = 2;
+
     public TipPanelCom m_panel = null!;
 
     public override void Init()

@@ -14,7 +14,8 @@ public sealed class DiamondPayOrder(string id, int diamondNum = 0) : PayOrder(id
     {
         if (!isRestore)
         {
-            // WIRE(TipPanel): Mgr.uiMgr.Add<TipPanel>(true).ShowNotification(the localized "DallorShopPanelPaySuccess", 2 s)
+            Mgr.uiMgr.Add<TipPanel>(playSound: true)
+                .ShowNotification(Mgr.localizationMgr.GetStr("DallorShopPanelPaySuccess"), TipPanel.UsualSec);
             Mgr.analyMgr.Event($"{Const.USD_DALLOR_BUY}_{itemId}");
             PaidDiamonds.Owe(transactionId, itemId, diamondNum);
         }

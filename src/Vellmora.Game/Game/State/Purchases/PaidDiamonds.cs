@@ -24,7 +24,6 @@ public sealed class PaidDiamonds
         debt.Announce();
     }
 
-    // WIRE(S1_GameSceneStartState): on entering, once the top bar is open, call PaidDiamonds.AnnounceOwed()
     /// <summary>For a new top bar: announces again what no earlier one has credited.</summary>
     public static void AnnounceOwed()
     {
@@ -43,7 +42,6 @@ public sealed class PaidDiamonds
         ReportIfDelivered(order.Id);
     }
 
-    // WIRE(TopBarPanel): when OnDiamondAnim's args[2] is a PaidDiamonds, call its Credit() INSTEAD of adding the amount
     /// <summary>Adds the diamonds to the balance, the first time that it is called.</summary>
     public void Credit()
     {
