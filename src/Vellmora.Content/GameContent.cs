@@ -21,6 +21,7 @@ public static class GameContent
         catalog.AddScene(SceneStatic.GameSceneName, GameScene.Build);
         Shaders.AddTo(catalog);
         Views.Register(catalog);
+        TownScene.Register(catalog);
         catalog.Add($"Prefab/{ShadowCom.PROPRETY_SHADOW_PATH}", BallShadow.Template);
         return catalog;
     }
