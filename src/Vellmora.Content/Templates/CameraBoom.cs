@@ -6,7 +6,7 @@ namespace Vellmora.Content;
 /// </summary>
 public sealed class CameraBoom : Component
 {
-    public static readonly Quaternion Angle = Turn.Euler(42, 45, 0);
+    private static readonly Quaternion Angle = Turn.Euler(42, 45, 0);
 
     /// <summary>From the rig's root to the ground in the middle of the view.</summary>
     public static readonly Vector3 ToFocus = new(55, 0, 55);
@@ -34,7 +34,15 @@ public sealed class CameraBoom : Component
         var lens = boom.Adopt(new("Camera"));
         var control = new ScreenControlCom
         {
-            cam = lens.Add(new Camera { Size = OpeningSize, Near = 5, Far = 400, Background = Palette.GrassDark }),
+            cam = lens.Add(
+                new Camera
+                {
+                    Size = OpeningSize,
+                    Near = 5,
+                    Far = 400,
+                    Background = Palette.GrassDark,
+                }
+            ),
             camRoot = root,
             isOrthographic = true,
             nearOrtoZoom = NearSize,

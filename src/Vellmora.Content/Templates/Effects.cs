@@ -95,7 +95,18 @@ internal static class Effects
     private static ParticleEmitter Haste() =>
         new()
         {
-            Mesh = Extrude(Color.White, 0.1f, (-0.5f, 0), (0, 0.3f), (0.5f, 0), (0.5f, 0.35f), (0, 0.65f), (-0.5f, 0.35f)).TurnY(45).ToMesh(grounded: false),
+            Mesh = Extrude(
+                    Color.White,
+                    0.1f,
+                    (-0.5f, 0),
+                    (0, 0.3f),
+                    (0.5f, 0),
+                    (0.5f, 0.35f),
+                    (0, 0.65f),
+                    (-0.5f, 0.35f)
+                )
+                .TurnY(45)
+                .ToMesh(grounded: false),
             Colors = [Yellow, GoldPale, Orange],
             Glows = true,
             Loops = true,

@@ -20,7 +20,13 @@ public static class TownScene
         Task<NavMesh>? baking = null;
         Action[] steps =
         [
-            .. StreetPlan.Plots.Select<Vector3, Action>((plot, shop) => () => town.shops.Add(logic.Adopt(ShopSites.Create(shop, land.Theme).Standing(plot)).Require<BaseShopCom>())),
+            .. StreetPlan.Plots.Select<Vector3, Action>(
+                (plot, shop) =>
+                    () =>
+                        town.shops.Add(
+                            logic.Adopt(ShopSites.Create(shop, land.Theme).Standing(plot)).Require<BaseShopCom>()
+                        )
+            ),
             () => AddAttractions(town, land, id),
             () => AddCast(town, land),
             () => TownCentre.Build(land),

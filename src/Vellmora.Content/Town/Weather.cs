@@ -40,6 +40,9 @@ public sealed class Weather : Component
     protected override void OnUpdate()
     {
         if (Camera.Main is { } camera)
-            Position = camera.Position + camera.Owner.Forward * ((Height / 2 - camera.Position.Y) / camera.Owner.Forward.Y) + Vector3.UnitY * (Height / 2);
+            Position =
+                camera.Position
+                + camera.Owner.Forward * ((Height / 2 - camera.Position.Y) / camera.Owner.Forward.Y)
+                + Vector3.UnitY * (Height / 2);
     }
 }

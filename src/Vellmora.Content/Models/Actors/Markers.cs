@@ -55,6 +55,15 @@ public static class Markers
         return Create(name, Shape.None, Many(layers.Length, i => layers[i].At(0, 0.7f, -0.02f * i)), 0);
     }
 
+    /// <summary>An exclamation mark on a red badge, centred on the origin: there is news here.</summary>
+    public static SceneObject Exclamation(string name = "Exclamation")
+    {
+        var stroke = Cutout(Linen, (-0.15f, -0.2f), (0.15f, -0.2f), (0.28f, 0.85f), (-0.28f, 0.85f));
+        var mark = (stroke + Cutout(Linen, Outline.Circle(0.22f)).Up(-0.62f)).At(0, 0, -0.04f);
+        var badge = Inked(Linen, Outline.Circle(1.35f, 20)) + Cutout(Red, Outline.Circle(1.15f, 20)).At(0, 0, -0.02f);
+        return Create(name, Shape.None, badge + mark, 0);
+    }
+
     /// <summary>A bolt of lightning over a hurrying person's head, and a whirl about the feet.</summary>
     public static SceneObject SpeedBoost(string name = "SpeedBoost") =>
         Create(

@@ -15,9 +15,28 @@ public static class Gatehouse
     {
         var stone = theme.Grand ? Marble : theme.Stonework.Lighter(0.15f);
         var curve = Outline.Arch(Opening, 4.7f, 8)[2..];
-        var voussoirs = Many(9, i => Box(0.85f, 0.6f, 3.2f, theme.Grand ? Gold : stone.Darker(0.15f)).Up(Opening / 2 - 0.05f).TurnZ((i - 4) * 20)).Varied();
+        var voussoirs = Many(
+                9,
+                i =>
+                    Box(0.85f, 0.6f, 3.2f, theme.Grand ? Gold : stone.Darker(0.15f))
+                        .Up(Opening / 2 - 0.05f)
+                        .TurnZ((i - 4) * 20)
+            )
+            .Varied();
         return Join(
-            Extrude(stone, 3, [(3.4f, 0), (3.4f, Height), (-3.4f, Height), (-3.4f, 0), (-Opening / 2, 0), .. curve.Reverse(), (Opening / 2, 0)]),
+            Extrude(
+                stone,
+                3,
+                [
+                    (3.4f, 0),
+                    (3.4f, Height),
+                    (-3.4f, Height),
+                    (-3.4f, 0),
+                    (-Opening / 2, 0),
+                    .. curve.Reverse(),
+                    (Opening / 2, 0),
+                ]
+            ),
             voussoirs.Up(4.7f - Opening / 2),
             GableRoof(6, 1.3f, 3, theme.Roofs[0], snowy: theme.Snowy).Up(Height),
             Tower(theme, stone).Repeat(2, x: TowerOffset * 2)
@@ -28,7 +47,11 @@ public static class Gatehouse
         Join(
             RoundMasonry(1.95f, 1.75f, 6.4f, stone),
             Taper(1.75f, 2.1f, 0.5f, theme.Frame, 10).Up(6.1f),
-            (theme.Grand ? Landmarks.Cupola(1.9f, Gold) : ConeRoof(2.35f, 2.8f, theme.Roofs[0], theme.Snowy) + Props.Flag(theme.Banner, 1.7f).Up(2.5f)).Up(6.6f),
+            (
+                theme.Grand
+                    ? Landmarks.Cupola(1.9f, Gold)
+                    : ConeRoof(2.35f, 2.8f, theme.Roofs[0], theme.Snowy) + Props.Flag(theme.Banner, 1.7f).Up(2.5f)
+            ).Up(6.6f),
             Props.Banner(theme.Banner).Scaled(1.4f).At(0, 5.4f, -1.95f)
         );
 }

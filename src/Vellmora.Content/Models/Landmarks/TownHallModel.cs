@@ -11,39 +11,46 @@ public static class TownHallModel
     public const float Depth = 6.6f;
     public const float TowerSide = 3.6f;
 
-    private static readonly Rig MarkRig = new(
-        [new("Mark", -1, default)],
-        [new("Hop", 0.9f, (t, pose) => pose[0] = new(new(0, 0.6f * Waves.Swell(t), 0), new(0, 0, 5 * Waves.Sway(t)), default))]
-    );
-
     public static Shape Create(TownTheme theme)
     {
         var roof = theme.Season == Season.Spring ? RoofBlue : theme.Roofs[theme.Grand ? 0 : 1];
-        var walls = theme.Grand ? WallStyle.Marble : theme.Snowy ? WallStyle.Boarded : WallStyle.Timbered;
-        var house = new House(theme, 2) { Width = Width, Depth = Depth, Storeys = 2, Walls = walls, WallColor = theme.Walls[0], Roof = RoofStyle.Hip, RoofColor = roof };
+        var walls =
+            theme.Grand ? WallStyle.Marble
+            : theme.Snowy ? WallStyle.Boarded
+            : WallStyle.Timbered;
+        var house = new House(theme, 2)
+        {
+            Width = Width,
+            Depth = Depth,
+            Storeys = 2,
+            Walls = walls,
+            WallColor = theme.Walls[0],
+            Roof = RoofStyle.Hip,
+            RoofColor = roof,
+        };
         var front = Join(
             Door(theme, Red.Darker(0.15f)).Scaled(1.3f).Up(0.35f),
             Stairs(3.4f, 0.45f, 1.3f, theme.Stonework.Lighter()).At(0, 0, -0.9f),
             Props.Lantern(theme).At(1.45f, 2.2f, -0.3f).MirrorX(),
-            theme.Grand ? Landmarks.Portico(4.6f, 3.8f, 2) : Props.Banner(theme.Banner).Scaled(1.35f).At(0, 6.1f, -0.12f)
+            theme.Grand
+                ? Landmarks.Portico(4.6f, 3.8f, 2)
+                : Props.Banner(theme.Banner).Scaled(1.35f).At(0, 6.1f, -0.12f)
         );
-        var tower = Landmarks.Tower(theme, TowerSide, 9.6f, theme.Grand ? Gold : roof, Clock()) + front.At(0, 0, -TowerSide / 2);
+        var tower =
+            Landmarks.Tower(theme, TowerSide, 9.6f, theme.Grand ? Gold : roof, Clock())
+            + front.At(0, 0, -TowerSide / 2);
         return house.Build() + tower.At(0, 0, -Depth / 2);
-    }
-
-    /// <summary>A hopping exclamation mark on a red badge, centred on the origin and facing −z.</summary>
-    public static SceneObject Exclamation(string name)
-    {
-        var sign = Extrude(Linen, 0.5f, (-0.14f, -0.22f), (0.14f, -0.22f), (0.28f, 0.85f), (-0.28f, 0.85f)) + Drum(0.21f, 0.5f, Linen).Up(-0.62f);
-        var mark = Join(Drum(1.35f, 0.2f, Linen, 16), Drum(1.15f, 0.3f, Red, 16), sign).Glowing().ToRigged(name, MarkRig);
-        mark.Require<MeshView>().CastsShadow = false;
-        return mark;
     }
 
     private static Shape Clock() =>
         Join(
             Drum(1.1f, 0.2f, Gold, 12),
             Cutout(Linen.Glowing(), Outline.Circle(0.9f, 12)).At(0, 0, -0.11f),
-            Join(Pane(0.13f, 0.72f, Ink), Pane(0.15f, 0.52f, Ink).TurnZ(-115), Many(4, i => Pane(0.1f, 0.14f, Ink).Up(0.72f).TurnZ(i * 90))).At(0, 0, -0.13f)
+            Join(
+                    Pane(0.13f, 0.72f, Ink),
+                    Pane(0.15f, 0.52f, Ink).TurnZ(-115),
+                    Many(4, i => Pane(0.1f, 0.14f, Ink).Up(0.72f).TurnZ(i * 90))
+                )
+                .At(0, 0, -0.13f)
         );
 }

@@ -18,7 +18,10 @@ public static class Waterworks
     /// <summary>A deck along x.</summary>
     public static Shape Pier(TownTheme theme, float length, float width) =>
         Planks(length, 0.25f, width + 0.8f, WoodPale).Up(-0.2f)
-        + (Cylinder(0.24f, 1.7f, Timber, 6) + Disc(0.24f, theme.Snowy ? Snow : WoodPale, 6).Up(1.71f)).Up(-1).Repeat(4, x: (length - 1) / 3).Repeat(2, z: width + 0.9f);
+        + (Cylinder(0.24f, 1.7f, Timber, 6) + Disc(0.24f, theme.Snowy ? Snow : WoodPale, 6).Up(1.71f))
+            .Up(-1)
+            .Repeat(4, x: (length - 1) / 3)
+            .Repeat(2, z: width + 0.9f);
 
     /// <summary>A humped stone bridge along x.</summary>
     public static Shape Bridge(TownTheme theme, float length)
@@ -26,12 +29,17 @@ public static class Waterworks
         const int Pieces = 12;
         var stone = theme.Stonework;
         var coping = theme.Snowy ? Snow : stone.Lighter(0.3f);
-        var arch = Extrude(stone.Lighter(0.25f), 0.1f, Outline.Arch(5, 2.6f, 8)) + Cutout(WaterDeep.Darker(0.45f), Outline.Arch(4.2f, 2.2f, 8)).At(0, 0, -0.06f);
+        var arch =
+            Extrude(stone.Lighter(0.25f), 0.1f, Outline.Arch(5, 2.6f, 8))
+            + Cutout(WaterDeep.Darker(0.45f), Outline.Arch(4.2f, 2.2f, 8)).At(0, 0, -0.06f);
         return Join(
             Many(Pieces, i => Piece(i, -1.2f, 0.03f, 4.8f, theme.Road)).Varied(0.05f),
-            Many(Pieces, i => Piece(i, -4, 0.7f, 0.6f, stone) + Piece(i, 0.7f, 0.9f, 0.8f, coping)).Varied(0.05f).Repeat(2, z: 5.2f),
+            Many(Pieces, i => Piece(i, -4, 0.7f, 0.6f, stone) + Piece(i, 0.7f, 0.9f, 0.8f, coping))
+                .Varied(0.05f)
+                .Repeat(2, z: 5.2f),
             Many(3, i => arch.Scaled(1, i == 1 ? 1 : 0.78f, 1).At((i - 1) * length * 0.23f, -0.9f, -2.92f)),
-            Many(4, i => (Box(1, 1.3f, 1, stone.Lighter(0.1f), 0.1f) + Props.Lantern(theme).Up(1.3f)).At(Deck(i * 4))).Repeat(2, z: 5.2f)
+            Many(4, i => (Box(1, 1.3f, 1, stone.Lighter(0.1f), 0.1f) + Props.Lantern(theme).Up(1.3f)).At(Deck(i * 4)))
+                .Repeat(2, z: 5.2f)
         );
 
         Vector3 Deck(int i) => new(length * (i / (float)Pieces - 0.5f), 1.9f * MathF.Sin(MathF.PI * i / Pieces), 0);
@@ -39,7 +47,14 @@ public static class Waterworks
         Shape Piece(int i, float below, float above, float width, Color color)
         {
             var (a, b) = (Deck(i), Deck(i + 1));
-            return Extrude(color, width, (a.X, Math.Max(-1, a.Y + below)), (b.X, Math.Max(-1, b.Y + below)), (b.X, b.Y + above), (a.X, a.Y + above));
+            return Extrude(
+                color,
+                width,
+                (a.X, Math.Max(-1, a.Y + below)),
+                (b.X, Math.Max(-1, b.Y + below)),
+                (b.X, b.Y + above),
+                (a.X, a.Y + above)
+            );
         }
     }
 
@@ -47,7 +62,22 @@ public static class Waterworks
         Join(
             Many(7, i => Plants.Rock(theme, i, 1.7f).At(0, 0, 3.3f).TurnY(i * 51)),
             RoundMasonry(3.2f, 3, 1.6f, theme.Stonework) + Disc(3, theme.Snowy ? Snow : theme.Road).Up(1.6f),
-            Many(5, i => Faceted(Lathe(i % 2 == 0 ? Linen : theme.Grand ? Gold : Red, 10, (2.2f - i * 0.16f, 0), (2.04f - i * 0.16f, 1.8f)), 0.02f).Up(1.6f + i * 1.8f)),
+            Many(
+                5,
+                i =>
+                    Faceted(
+                            Lathe(
+                                i % 2 == 0 ? Linen
+                                    : theme.Grand ? Gold
+                                    : Red,
+                                10,
+                                (2.2f - i * 0.16f, 0),
+                                (2.04f - i * 0.16f, 1.8f)
+                            ),
+                            0.02f
+                        )
+                        .Up(1.6f + i * 1.8f)
+            ),
             HouseParts.Door(theme, Wood).At(0, 1.6f, -2.1f).TurnY(45),
             HouseParts.Window(theme).At(0, 5.6f, -1.85f).TurnY(45),
             Taper(1.4f, 2.2f, 0.5f, theme.Stonework, 10).Up(10.5f),
@@ -80,16 +110,34 @@ public static class Waterworks
     /// <summary>A house on the land's level whose wheel turns in the water on its −x side.</summary>
     public static SceneObject Watermill(TownTheme theme)
     {
-        var house = new House(theme, 2) { Width = 6.6f, Depth = 5, Storeys = 2, Roof = RoofStyle.Gable }.Build();
-        var wheel = (Hoop(2.1f, 0.26f, Timber, 12).TurnX(90) + Box(0.2f, 2.1f, 0.16f, Wood).TurnX(90).Around(6).TurnX(90)).Repeat(2, z: 1.1f)
+        var house = new House(theme, 2)
+        {
+            Width = 6.6f,
+            Depth = 5,
+            Storeys = 2,
+            Roof = RoofStyle.Gable,
+        }.Build();
+        var wheel =
+            (
+                Hoop(2.1f, 0.26f, Timber, 12).TurnX(90) + Box(0.2f, 2.1f, 0.16f, Wood).TurnX(90).Around(6).TurnX(90)
+            ).Repeat(2, z: 1.1f)
             + Many(12, i => Box(0.12f, 0.75f, 1.2f, WoodPale).Up(1.65f).TurnZ(i * 30))
             + Drum(0.3f, 2.4f, Iron);
-        return Join(house, Masonry(6.9f, 1, 5.3f, theme.Stonework).Up(-1), wheel.TurnY(90).At(Axle).OnBone(Wheel)).ToRigged(nameof(Watermill), MillRig);
+        return Join(house, Masonry(6.9f, 1, 5.3f, theme.Stonework).Up(-1), wheel.TurnY(90).At(Axle).OnBone(Wheel))
+            .ToRigged(nameof(Watermill), MillRig);
     }
 
     public static Shape Floes(int seed) =>
-        Many(3, i => Faceted(Taper(1.5f - i * 0.45f, 1.35f - i * 0.45f, 0.22f, Snow, 5 + i % 2), 0.02f).Scaled(1, 1, 0.75f).TurnY(seed * 70 + i * 40).At(i * 1.5f, 0, i % 2 * 1.9f));
+        Many(
+            3,
+            i =>
+                Faceted(Taper(1.5f - i * 0.45f, 1.35f - i * 0.45f, 0.22f, Snow, 5 + i % 2), 0.02f)
+                    .Scaled(1, 1, 0.75f)
+                    .TurnY(seed * 70 + i * 40)
+                    .At(i * 1.5f, 0, i % 2 * 1.9f)
+        );
 
     public static Shape LilyPads() =>
-        Many(5, i => Disc(0.55f - i * 0.05f, Leaf.Lighter(i * 0.04f), 7).At(0, 0.05f, 0.3f + i * 0.35f).TurnY(i * 137)) + Plants.Bud(0.22f, Pink).At(0, 0.22f, 0.3f);
+        Many(5, i => Disc(0.55f - i * 0.05f, Leaf.Lighter(i * 0.04f), 7).At(0, 0.05f, 0.3f + i * 0.35f).TurnY(i * 137))
+        + Plants.Bud(0.22f, Pink).At(0, 0.22f, 0.3f);
 }

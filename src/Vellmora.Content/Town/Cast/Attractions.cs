@@ -8,19 +8,41 @@ internal static class Attractions
 {
     private const float FacingWest = 90;
 
-    private static readonly (float X, float Z)[] Stalls = [(-38.8f, 6.8f), (-3.4f, 17.6f), (-3.4f, 29.5f), (-17, -10.5f)];
-    private static readonly (float X, float Z)[] Chests = [(-22.6f, 19.5f), (-73.8f, 23), (-39.5f, -27), (-15.5f, -20), (-73.8f, -12), (-6.5f, 35.5f)];
+    private static readonly (float X, float Z)[] Stalls =
+    [
+        (-38.8f, 6.8f),
+        (-3.4f, 17.6f),
+        (-3.4f, 29.5f),
+        (-17, -10.5f),
+    ];
+    private static readonly (float X, float Z)[] Chests =
+    [
+        (-22.6f, 19.5f),
+        (-73.8f, 23),
+        (-39.5f, -27),
+        (-15.5f, -20),
+        (-73.8f, -12),
+        (-6.5f, 35.5f),
+    ];
     private static readonly Vector3 Founder = new(-16.5f, 0, 18.6f);
     private static readonly Vector3 Shoes = new(-9.6f, 0, 20.5f);
 
     public static void AddHall(SceneObject logic, TownCom town, TownTheme theme)
     {
-        var hall = logic.Adopt(new SceneObject("TownHall").Standing(StreetPlan.Hall).Tappable(TownHallModel.Width, 10, TownHallModel.Depth + TownHallModel.TowerSide));
+        var hall = logic.Adopt(
+            new SceneObject("TownHall")
+                .Standing(StreetPlan.Hall)
+                .Tappable(TownHallModel.Width, 10, TownHallModel.Depth + TownHallModel.TowerSide)
+        );
         hall.With(TownHallModel.Create(theme).ToScenery("Model"))
-            .With(new TownHallCom(), new Footprint().Box(0, 0, TownHallModel.Width + 0.3f, TownHallModel.Depth).Box(0, -4.6f, 4.6f, 4.6f));
+            .With(
+                new TownHallCom(),
+                new Footprint().Box(0, 0, TownHallModel.Width + 0.3f, TownHallModel.Depth).Box(0, -4.6f, 4.6f, 4.6f)
+            );
 
-        var mark = town.unlockShopExclamationGo = hall.Adopt(TownHallModel.Exclamation("Exclamation").SwitchedOff());
-        (mark.LocalPosition, mark.LocalRotation) = (new(-4.4f, 10, -4), CameraBoom.Angle);
+        town.unlockShopExclamationGo = hall.Adopt(
+            Markers.Exclamation().Standing(new Vector3(-4.4f, 10, -4)).SwitchedOff()
+        );
     }
 
     /// <summary>Each town opens one more stall than the last; a cart stands on the pitch of each that it does not.</summary>
@@ -48,24 +70,37 @@ internal static class Attractions
     {
         var group = root.Adopt(new("Statues"));
         town.normalStatue = group.Adopt(Statues.StoneFounder(land.Theme).ToScenery("Normal").Standing(Founder));
-        town.goldStatue = group.Adopt(Statues.GoldFounder(land.Theme).ToScenery("Gold").Standing(Founder).SwitchedOff());
-        town.goldShoesStatue = group.Adopt(Statues.GoldShoes(land.Theme).ToScenery("GoldShoes").Standing(Shoes).SwitchedOff());
+        town.goldStatue = group.Adopt(
+            Statues.GoldFounder(land.Theme).ToScenery("Gold").Standing(Founder).SwitchedOff()
+        );
+        town.goldShoesStatue = group.Adopt(
+            Statues.GoldShoes(land.Theme).ToScenery("GoldShoes").Standing(Shoes).SwitchedOff()
+        );
 
         // Low enough to vanish within the shoes' plinth once that is there.
         land.Build(Plants.FlowerBed(land.Theme, 3, 3).Scaled(0.9f, 0.8f, 0.9f), Shoes.X, Shoes.Z);
-        land.Build(Box(4.4f, 0.08f, 4.4f, land.Theme.GroundDark) + OnWalls(4.4f, 4.4f, side => Box(side + 0.3f, 0.25f, 0.3f, land.Theme.Stonework.Lighter())) + Plants.Flowers(land.Theme).At(1.8f, 0, 1.8f).Around(4), Founder.X, Founder.Z);
+        land.Build(
+            Box(4.4f, 0.08f, 4.4f, land.Theme.GroundDark)
+                + OnWalls(4.4f, 4.4f, side => Box(side + 0.3f, 0.25f, 0.3f, land.Theme.Stonework.Lighter()))
+                + Plants.Flowers(land.Theme).At(1.8f, 0, 1.8f).Around(4),
+            Founder.X,
+            Founder.Z
+        );
     }
 
     private static SceneObject Stall(Landscape land, int index)
     {
         var (x, z) = Stalls[index];
         land.Claim(StreetPlan.Around(x, z, 4, 4.5f));
-        var stall = new SceneObject($"MiniShop{index}").Standing(x, z, FacingWest).Tappable(4, 6, 3.4f).With(MarketStall.Create(land.Theme, index));
+        var stall = new SceneObject($"MiniShop{index}")
+            .Standing(x, z, FacingWest)
+            .Tappable(4, 6, 3.4f)
+            .With(MarketStall.Create(land.Theme, index));
         return stall.With(
             new Footprint().Box(0, 0, 3.4f, 3).Ground(0, -3, 2, 3),
             new MiniShopCom
             {
-                coinSignGo = stall.Adopt(Markers.Coin().Standing(new Vector3(0, 4.8f, 0)).SwitchedOff()),
+                coinSignGo = stall.Adopt(Markers.Coin().Standing(new Vector3(0, 4.4f, 0)).SwitchedOff()),
                 viewPort = stall.AddPoint("ViewPort", new(0, 0, -2.4f)),
             }
         );

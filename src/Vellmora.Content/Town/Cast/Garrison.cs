@@ -28,7 +28,7 @@ internal static class Garrison
             new CommanderCom
             {
                 anim = commander.Require<Animator>(),
-                shineEff = commander.Adopt(Markers.Shine().SwitchedOff()),
+                shineEff = commander.Adopt(Markers.Shine(height: 4).SwitchedOff()),
                 birthPoint = group.AddPoint("Muster", Muster, FacingSquare),
                 targetPoint = town.armyBirthPos,
                 clickSolider = town.clickSolider,
@@ -39,13 +39,18 @@ internal static class Garrison
 
     private static ClickableSoliderCom AddSentry(SceneObject group)
     {
-        var sentry = group.Adopt(People.Person(Costumes.Soldier, "ClickableSolider").Tappable(2.6f, 4, 2.6f).Standing(Sentry, Placing.TowardCamera));
+        var sentry = group.Adopt(
+            People
+                .Person(Costumes.Soldier, "ClickableSolider")
+                .Tappable(2.6f, 4, 2.6f)
+                .Standing(Sentry, Placing.TowardCamera)
+        );
         sentry.Add(new Footprint().Disc(0, 0, 0.4f));
         return sentry.Add(
             new ClickableSoliderCom
             {
                 clickEff = sentry.Adopt(Markers.Shine().SwitchedOff()),
-                readyEff = sentry.Adopt(Markers.Coin().Standing(new Vector3(0, 5.2f, 0), 180).SwitchedOff()),
+                readyEff = sentry.Adopt(Markers.Coin().Standing(new Vector3(0, 5.9f, 0)).SwitchedOff()),
             }
         );
     }
@@ -54,8 +59,16 @@ internal static class Garrison
     {
         // The first to arrive takes the furthest place, so that nobody has to push past a comrade.
         var place = Muster + new Vector3(2.7f, 0, ((Soldiers - 1) / 2f - file) * FileSpacing);
-        var soldier = town.armyGo.Adopt(People.Person(Costumes.Soldier, $"Soldier{file}").With(new NavAgent()).SwitchedOff());
-        return soldier.Add(new SoliderCom { birthPoint = town.signupGo.AddPoint($"Place{file}", place, FacingSquare), targetPoint = town.armyBirthPos });
+        var soldier = town.armyGo.Adopt(
+            People.Person(Costumes.Soldier, $"Soldier{file}").With(new NavAgent()).SwitchedOff()
+        );
+        return soldier.Add(
+            new SoliderCom
+            {
+                birthPoint = town.signupGo.AddPoint($"Place{file}", place, FacingSquare),
+                targetPoint = town.armyBirthPos,
+            }
+        );
     }
 
     private static Shape Tent(TownTheme theme) =>
@@ -63,7 +76,11 @@ internal static class Garrison
             Many(10, i => Panel(i % 2 == 0 ? Linen : theme.Banner).TurnY(i * 36)),
             Cutout(Ink, (-0.6f, 0), (0.6f, 0), (0, 1.8f)).TurnX(3).At(0, 0, -1.84f),
             Props.Flag(Red, 1.8f).Up(3.2f),
-            (Box(1.5f, 0.14f, 0.14f, Timber).Up(1.1f) + Box(0.14f, 1.3f, 0.14f, Timber).Repeat(2, x: 1.5f) + Gear.Spear().Up(0.7f).TurnX(8).Repeat(3, x: 0.42f)).At(2.5f, 0, -0.9f)
+            (
+                Box(1.5f, 0.14f, 0.14f, Timber).Up(1.1f)
+                + Box(0.14f, 1.3f, 0.14f, Timber).Repeat(2, x: 1.5f)
+                + Gear.Spear().Up(0.7f).TurnX(8).Repeat(3, x: 0.42f)
+            ).At(2.5f, 0, -0.9f)
         );
 
     private static Shape Panel(Color cloth) =>

@@ -25,12 +25,25 @@ internal static class Routers
             Add(nameof(RiverGate), eRouterType.Birth, RiverGate, forecourt),
             Add(nameof(WestGate), eRouterType.Birth, WestGate, doors[1]),
             Add(nameof(SouthGate), eRouterType.Birth, SouthGate),
-            square, market, north, south, forecourt,
+            square,
+            market,
+            north,
+            south,
+            forecourt,
             .. doors,
         ];
 
         RouterCom Add(string name, eRouterType type, Vector3 place, params RouterCom[] near) =>
-            group.AddPoint(name, place).Add(new RouterCom { routerType = type, radius = 1, nearRouters = [.. near] });
+            group
+                .AddPoint(name, place)
+                .Add(
+                    new RouterCom
+                    {
+                        routerType = type,
+                        radius = 1,
+                        nearRouters = [.. near],
+                    }
+                );
     }
 
     /// <summary>A baker that knows the streets, the plots and every footprint under the root.</summary>
@@ -40,10 +53,17 @@ internal static class Routers
         foreach (var street in Streets)
             baker.Ground(street.Grown(-KerbMargin));
         foreach (var square in Squares)
-            baker.Ground(square.Grown(-0.2f) with { Max = Vector2.Min(square.Max + Vector2.UnitY, new(-1, float.MaxValue)) });
+            baker.Ground(
+                square.Grown(-0.2f) with
+                {
+                    Max = Vector2.Min(square.Max + Vector2.UnitY, new(-1, float.MaxValue)),
+                }
+            );
         foreach (var plot in Plots.Select(AreaOfPlot))
             baker.Ground(plot with { Min = plot.Min - new Vector2(0, KerbMargin + 0.5f) });
-        baker.Ground(Outline.Circle(MarketRadius - KerbMargin, 12).Select(rim => MarketCross.XZ() + new Vector2(rim.X, rim.Y)));
+        baker.Ground(
+            Outline.Circle(MarketRadius - KerbMargin, 12).Select(rim => MarketCross.XZ() + new Vector2(rim.X, rim.Y))
+        );
 
         foreach (var footprint in root.GetAllBelow<Footprint>(includeInactive: true))
             footprint.AddTo(baker);

@@ -24,7 +24,8 @@ internal sealed class GroundMap
 
     public static Vector2 UvAt(Vector2 place) => (place - Corner) / Extent;
 
-    public static bool Reaches(Rect area) => new Rect(Corner, Corner + new Vector2(Extent)).Grown(-2).Intersect(area) == area;
+    public static bool Reaches(Rect area) =>
+        new Rect(Corner, Corner + new Vector2(Extent)).Grown(-2).Intersect(area) == area;
 
     public void Paint(Cover cover, Rect area, float rounding = 1)
     {

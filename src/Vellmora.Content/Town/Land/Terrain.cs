@@ -26,21 +26,42 @@ internal sealed class Terrain(TownTheme theme, River river)
 
     public SceneObject Create(Texture map)
     {
-        var land = View(Ribbons(z => [Land(-LandEdge, z), Land(River.WestBank(z), z)], z => [Land(river.EastBank(z), z), Land(LandEdge, z)]), Painted(map));
+        var land = View(
+            Ribbons(
+                z => [Land(-LandEdge, z), Land(River.WestBank(z), z)],
+                z => [Land(river.EastBank(z), z), Land(LandEdge, z)]
+            ),
+            Painted(map)
+        );
         var collider = new BoxCollider { Center = new(0, -0.5f, 0), Size = new(LandEdge * 2, 1, LandEdge * 2) };
-        var target = new GroundSplatPaintTarget { groundRenderer = land, groundCollider = collider, controlTexture = map, controlTextureSize = map.Width };
+        var target = new GroundSplatPaintTarget
+        {
+            groundRenderer = land,
+            groundCollider = collider,
+            controlTexture = map,
+            controlTextureSize = map.Width,
+        };
         return new SceneObject("Ground") { Layer = Layer.Ground }
             .With(land, collider, target, new GroundCom())
             .With(
                 new SceneObject("Banks").With(View(Ribbons(WestBeach, EastBeach), Materials.Toon)),
-                new SceneObject("Water").With(View(Ribbons(WaterAcross), Materials.Water.Copy().Set("_Flow", new Vector4(0.05f, 0.35f, 0, 0))))
+                new SceneObject("Water").With(
+                    View(Ribbons(WaterAcross), Materials.Water.Copy().Set("_Flow", new Vector4(0.05f, 0.35f, 0, 0)))
+                )
             );
     }
 
     private static MeshView View(Mesh mesh, Material material) =>
-        new() { Mesh = mesh, Materials = [material], IsStatic = true, CastsShadow = false };
+        new()
+        {
+            Mesh = mesh,
+            Materials = [material],
+            IsStatic = true,
+            CastsShadow = false,
+        };
 
-    private static Vertex Land(float x, float z) => new(new(x, 0, z), Vector3.UnitY, Untinted, GroundMap.UvAt(new(x, z)));
+    private static Vertex Land(float x, float z) =>
+        new(new(x, 0, z), Vector3.UnitY, Untinted, GroundMap.UvAt(new(x, z)));
 
     private static float WestWaterline(float z) => River.WestBank(z) + BeachWidth * River.Wildness(z);
 
@@ -70,7 +91,10 @@ internal sealed class Terrain(TownTheme theme, River river)
             .Set("_GrassColor", theme.Ground)
             .Set("_DarkGrassColor", theme.GroundDark)
             .Set("_StreetColor", theme.Road)
-            .Set("_SquareColor", theme.Grand ? Color.Hex("#E2D3B4") : Color.Lerp(theme.Road, theme.Stonework, 0.55f).Lighter(0.2f))
+            .Set(
+                "_SquareColor",
+                theme.Grand ? Color.Hex("#E2D3B4") : Color.Lerp(theme.Road, theme.Stonework, 0.55f).Lighter(0.2f)
+            )
             .Set("_KerbColor", theme.Grand ? Palette.Marble : theme.Stonework.Lighter(0.15f))
             .Set("_Tufts", theme.Snowy ? 0 : 1);
 
@@ -78,7 +102,8 @@ internal sealed class Terrain(TownTheme theme, River river)
 
     private Vertex[] WestBeach(float z) => [Beach(River.WestBank(z), 0, z), Beach(WestWaterline(z), Bed, z)];
 
-    private Vertex[] EastBeach(float z) => [Beach(river.EastBank(z) - BeachWidth, Bed, z), Beach(river.EastBank(z), 0, z)];
+    private Vertex[] EastBeach(float z) =>
+        [Beach(river.EastBank(z) - BeachWidth, Bed, z), Beach(river.EastBank(z), 0, z)];
 
     private Vertex[] WaterAcross(float z)
     {
@@ -90,6 +115,7 @@ internal sealed class Terrain(TownTheme theme, River river)
         var lee = -0.6f * (1 - River.Wildness(z));
         return [Wave(west, lee), Wave(west + deep, deep), Wave(east - deep * slant, deep), Wave(east, 0)];
 
-        Vertex Wave(float x, float fromShore) => new(new(x, River.Level, z), Vector3.UnitY, WaterColor.Pack(), new(fromShore, 0));
+        Vertex Wave(float x, float fromShore) =>
+            new(new(x, River.Level, z), Vector3.UnitY, WaterColor.Pack(), new(fromShore, 0));
     }
 }

@@ -36,7 +36,9 @@ internal sealed class Landscape
     {
         if (!meshes.TryGetValue(shape, out var mesh))
             meshes[shape] = mesh = shape.ToMesh();
-        var prop = new SceneObject("Prop") { LocalScale = new(scale) }.With(new MeshView { Mesh = mesh, IsStatic = true });
+        var prop = new SceneObject("Prop") { LocalScale = new(scale) }.With(
+            new MeshView { Mesh = mesh, IsStatic = true }
+        );
         return Root.Adopt(prop.Standing(x, z, yaw));
     }
 
@@ -60,7 +62,9 @@ internal sealed class Landscape
 
     /// <summary>Adds somebody who stays where they are, in one of the customers' looks.</summary>
     public void Settle(int look, string clip, float x, float z, float yaw) =>
-        Root.With(People.Person(Costumes.Customers[look % Costumes.Customers.Count], resting: clip).Standing(x, z, yaw));
+        Root.With(
+            People.Person(Costumes.Customers[look % Costumes.Customers.Count], resting: clip).Standing(x, z, yaw)
+        );
 
     public void Claim(Rect area) => Mark(area, Use.Taken);
 

@@ -9,9 +9,26 @@ internal static class TownCentre
 
     private static readonly (float X, float Z)[] Lamps =
     [
-        (-72, 16.8f), (-51.6f, 17), (-44.6f, 36.8f), (-25.4f, 17), (-62, 9.2f), (-31, 9.2f), (-71.5f, 44.6f), (-50, 45),
-        (-24.6f, 44.8f), (-56, 37.2f), (-71.5f, -16.3f), (-52, -23.8f), (-44, -23.8f), (-28, -23.8f), (-18.2f, -16),
-        (-18.2f, -5), (-0.9f, 20.4f), (-0.9f, 25.6f), (-0.9f, 37.5f), (-66, -23.8f),
+        (-72, 16.8f),
+        (-51.6f, 17),
+        (-44.6f, 36.8f),
+        (-25.4f, 17),
+        (-62, 9.2f),
+        (-31, 9.2f),
+        (-71.5f, 44.6f),
+        (-50, 45),
+        (-24.6f, 44.8f),
+        (-56, 37.2f),
+        (-71.5f, -16.3f),
+        (-52, -23.8f),
+        (-44, -23.8f),
+        (-28, -23.8f),
+        (-18.2f, -16),
+        (-18.2f, -5),
+        (-0.9f, 20.4f),
+        (-0.9f, 25.6f),
+        (-0.9f, 37.5f),
+        (-66, -23.8f),
     ];
 
     public static void Build(Landscape land)
@@ -54,7 +71,8 @@ internal static class TownCentre
         land.Build(gate, RiverGate.X, RiverGate.Z, 90);
         land.Build(gate, WestGate.X, WestGate.Z, 90, SideGateScale);
         land.Build(gate, SouthGate.X, SouthGate.Z, 0, SideGateScale);
-        land.Obstacles.Disc(RiverGate.X, RiverGate.Z - Gatehouse.TowerOffset, 2.2f).Disc(RiverGate.X, RiverGate.Z + Gatehouse.TowerOffset, 2.2f);
+        land.Obstacles.Disc(RiverGate.X, RiverGate.Z - Gatehouse.TowerOffset, 2.2f)
+            .Disc(RiverGate.X, RiverGate.Z + Gatehouse.TowerOffset, 2.2f);
 
         var wall = land.Theme.Grand ? land.Stock.Fence : land.Stock.Wall;
         for (var along = 7.6f; along < 28; along += 4)
@@ -74,7 +92,10 @@ internal static class TownCentre
         land.Put(land.Stock.Bench, -55.2f, 4.6f, -60);
         land.Settle(3, "Sit", -55.2f, 4.6f, 120);
 
-        var bunting = Props.Bunting(land.Theme, new(-3.6f, 4.6f, 0), new(3.6f, 4.6f, 0)) + land.Stock.Flag.At(3.6f, 0, 0) + land.Stock.Flag.At(-3.6f, 0, 0);
+        var bunting =
+            Props.Bunting(land.Theme, new(-3.6f, 4.6f, 0), new(3.6f, 4.6f, 0))
+            + land.Stock.Flag.At(3.6f, 0, 0)
+            + land.Stock.Flag.At(-3.6f, 0, 0);
         foreach (var along in new[] { 22f, 31, -9 })
             land.Put(bunting, Avenue, along);
         land.Put(bunting, -66.5f, HighStreet, 90);
@@ -99,7 +120,19 @@ internal static class TownCentre
 
     private static void PlantVerges(Landscape land)
     {
-        foreach (var (x, z) in new (float, float)[] { (-58.8f, 8.8f), (-70, 8.8f), (-34.2f, 8.8f), (-28, 8.8f), (-22, 45.6f), (-47, 45.6f), (-57, -24.4f), (-34, -24.4f) })
+        foreach (
+            var (x, z) in new (float, float)[]
+            {
+                (-58.8f, 8.8f),
+                (-70, 8.8f),
+                (-34.2f, 8.8f),
+                (-28, 8.8f),
+                (-22, 45.6f),
+                (-47, 45.6f),
+                (-57, -24.4f),
+                (-34, -24.4f),
+            }
+        )
             land.Build(Scatter.Pick(land.Stock.Beds, (int)x), x, z);
         foreach (var x in new[] { -68f, -64, -60, -40, -36, -32, -28 })
             land.Build(land.Stock.Hedge, x, 36.8f);

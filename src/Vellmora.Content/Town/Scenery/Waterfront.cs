@@ -1,6 +1,6 @@
-using static Vellmora.Content.StreetPlan;
 using static Vellmora.Content.Palette;
 using static Vellmora.Content.Shapes;
+using static Vellmora.Content.StreetPlan;
 
 namespace Vellmora.Content;
 
@@ -10,7 +10,11 @@ internal static class Waterfront
     public static void Build(Landscape land)
     {
         var (theme, quayLength) = (land.Theme, River.QuayEnd - River.QuayStart);
-        land.Put(Box(0.9f, 0.85f, 1.95f, theme.Stonework.Lighter(0.1f)).Repeat((int)quayLength / 2, z: 2).Varied().Up(-0.8f), 0, River.QuayStart + quayLength / 2);
+        land.Put(
+            Box(0.9f, 0.85f, 1.95f, theme.Stonework.Lighter(0.1f)).Repeat((int)quayLength / 2, z: 2).Varied().Up(-0.8f),
+            0,
+            River.QuayStart + quayLength / 2
+        );
         land.Put(Waterworks.Pier(theme, Pier.Width - 1, Pier.Height), Pier.Center.X + 0.5f, Pier.Center.Y);
 
         var span = land.River.EastBank(GateRoad) + 3;
@@ -53,8 +57,25 @@ internal static class Waterfront
             land.Claim(Around(land.River.EastBank(-12) + 2, -12, 8, 8));
         }
 
-        Shape[] flotsam = theme.Snowy ? [Waterworks.Floes(1), Waterworks.Floes(2)] : [Wildlife.Ducks(theme), Waterworks.LilyPads()];
-        foreach (var (x, z) in new (float, float)[] { (6, 8), (17, 6), (4, 33), (8, -10), (15, -19), (9, -30), (20, -40), (6, 76), (25, 24), (26, 50), (22, -58) })
+        Shape[] flotsam = theme.Snowy
+            ? [Waterworks.Floes(1), Waterworks.Floes(2)]
+            : [Wildlife.Ducks(theme), Waterworks.LilyPads()];
+        foreach (
+            var (x, z) in new (float, float)[]
+            {
+                (6, 8),
+                (17, 6),
+                (4, 33),
+                (8, -10),
+                (15, -19),
+                (9, -30),
+                (20, -40),
+                (6, 76),
+                (25, 24),
+                (26, 50),
+                (22, -58),
+            }
+        )
             land.Float(Scatter.Pick(flotsam, (int)z), x, z, x * 50);
     }
 }

@@ -39,7 +39,8 @@ internal static class Woods
         var leaves = Scatter.Pick(theme.Foliage, seed).Varied(seed);
         var trunk = Lathe(Timber, 4, (0.45f, 0), (0.28f, 2));
         if (!theme.Snowy && Scatter.Unit(seed, 1) > 0.3f)
-            return trunk + Blob(2, seed % 9 == 0 && theme.Season == Season.Spring ? Pink.Lighter() : leaves, seed).Up(3.2f);
+            return trunk
+                + Blob(2, seed % 9 == 0 && theme.Season == Season.Spring ? Pink.Lighter() : leaves, seed).Up(3.2f);
 
         var needles = theme.Season == Season.Autumn || theme.Season == Season.Spring ? Pine.Varied(seed) : leaves;
         return trunk + Many(3, tier => Bough(tier).TurnY(tier * 30).Up(0.9f + tier * 1.3f));
@@ -58,19 +59,29 @@ internal static class Woods
         for (var z = area.Min.Y; z < area.Max.Y; z += spacing)
         {
             for (var x = area.Min.X; x < area.Max.X; x += spacing, seed++)
-                yield return (x + Scatter.Signed(seed, 1) * spacing * 0.3f, z + Scatter.Signed(seed, 2) * spacing * 0.3f, seed);
+                yield return (
+                    x + Scatter.Signed(seed, 1) * spacing * 0.3f,
+                    z + Scatter.Signed(seed, 2) * spacing * 0.3f,
+                    seed
+                );
         }
     }
 
     /// <summary>From −1 in the clearings to 1 in the thickets.</summary>
-    private static float Thickness(float x, float z) => MathF.Sin(x * 0.11f + 2 * MathF.Sin(z * 0.06f)) * MathF.Cos(z * 0.13f + x * 0.03f);
+    private static float Thickness(float x, float z) =>
+        MathF.Sin(x * 0.11f + 2 * MathF.Sin(z * 0.06f)) * MathF.Cos(z * 0.13f + x * 0.03f);
 
     /// <summary>The camera's reach, a rectangle on the screen and so a diamond on the ground.</summary>
     private static bool CanBeSeen(float x, float z) => x - z is > -300 and < 200 && x + z is > -185 and < 175;
 
     private static void GrowGrove(Landscape land, float x, float z, int seed)
     {
-        if (Gardens.Grown(4).Contains(new(x, z)) || !CanBeSeen(x, z) || Thickness(x, z) < -0.75f || !land.HasRoom(x, z, 5))
+        if (
+            Gardens.Grown(4).Contains(new(x, z))
+            || !CanBeSeen(x, z)
+            || Thickness(x, z) < -0.75f
+            || !land.HasRoom(x, z, 5)
+        )
             return;
         land.Put(Scatter.Pick(land.Stock.Groves, seed), x, z, Scatter.Between(0, 360, seed, 3));
         land.Claim(StreetPlan.Around(x, z, 1, 1).Grown(Surroundings.Contains(new(x, z)) ? 2 : 0));
@@ -94,7 +105,12 @@ internal static class Woods
         if (luck > 0.62f || !land.HasRoom(x, z, 0.9f))
             return;
         var isBush = luck < 0.17f;
-        var plant = land.Put(Scatter.Pick(isBush ? land.Stock.Bushes : land.Stock.Undergrowth, seed), x, z, Scatter.Between(0, 360, seed, 3));
+        var plant = land.Put(
+            Scatter.Pick(isBush ? land.Stock.Bushes : land.Stock.Undergrowth, seed),
+            x,
+            z,
+            Scatter.Between(0, 360, seed, 3)
+        );
         plant.Require<MeshView>().CastsShadow = isBush;
         if (isBush)
             Shade(land, x, z, 1.8f);
