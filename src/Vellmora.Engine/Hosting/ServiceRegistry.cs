@@ -1,28 +1,17 @@
 namespace Vellmora.Engine;
 
-/// <summary>A service that keeps in step with the world. Every hook is optional.</summary>
-public interface IWorldListener
-{
-    /// <summary>Called at the end of every frame.</summary>
-    void OnFrameEnd() { }
-
-    /// <summary>Called after the components have heard of the pause or the return.</summary>
-    void OnPause(bool paused) { }
-}
-
 /// <summary>The outside services of a world, by interface. It disposes them, last first, when the world quits.</summary>
 public sealed class ServiceRegistry : IDisposable
 {
     private readonly List<object> services = [];
-
-    internal List<IWorldListener> Listeners { get; } = [];
+    private readonly List<IWorldListener> listeners = [];
 
     /// <summary>Registers a service. A later one stands in for an earlier one of the same interface.</summary>
     public ServiceRegistry Add(object service)
     {
         services.Insert(0, service);
         if (service is IWorldListener listener)
-            Listeners.Add(listener);
+            listeners.Add(listener);
         return this;
     }
 
@@ -37,11 +26,31 @@ public sealed class ServiceRegistry : IDisposable
         return null;
     }
 
+    internal void EndFrame() => Tell(static listener => listener.OnFrameEnd());
+
+    internal void Pause(bool paused) => Tell(listener => listener.OnPause(paused));
+
     public void Dispose()
     {
+        // The save is among them, and must be flushed whatever becomes of the others.
         foreach (var service in services.OfType<IDisposable>())
-            service.Dispose();
+            Log.Guard(service.Dispose);
         services.Clear();
-        Listeners.Clear();
+        listeners.Clear();
+    }
+
+    private void Tell(Action<IWorldListener> tell)
+    {
+        foreach (var listener in listeners)
+        {
+            try
+            {
+                tell(listener);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+            }
+        }
     }
 }

@@ -75,8 +75,7 @@ public sealed class World
         Objects.DestroyDoomed();
         Canvas.LayOut();
 
-        foreach (var listener in Host.Services.Listeners)
-            listener.OnFrameEnd();
+        Host.Services.EndFrame();
     }
 
     /// <summary>Tells the game that it has been put away or brought back. The host steps no frames in between.</summary>
@@ -88,8 +87,7 @@ public sealed class World
         if (paused)
             Input.Cancel();
         Objects.Broadcast(paused ? Hook.Pause : Hook.Resume);
-        foreach (var listener in Host.Services.Listeners)
-            listener.OnPause(paused);
+        Host.Services.Pause(paused);
     }
 
     /// <summary>Runs the quit hooks, destroys every object and closes the services.</summary>

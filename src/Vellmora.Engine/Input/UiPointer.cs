@@ -30,7 +30,7 @@ internal sealed class UiPointer
                 return;
             isScrolling = true;
             list.BeginDrag();
-            EndPress();
+            AbandonPress();
         }
         list.Drag(heldAt, position);
         heldAt = position;
@@ -39,15 +39,15 @@ internal sealed class UiPointer
     public void Release(Vector2 position)
     {
         var clicked = pressed is not null && Canvas.ReceiverAt(position) == pressed ? pressed : null;
-        Cancel();
+        EndPress();
+        EndScrolling();
         Tell(clicked, handler => handler.OnPointerClick());
     }
 
     public void Cancel()
     {
-        EndPress();
-        list?.EndDrag();
-        (list, isScrolling) = (null, false);
+        AbandonPress();
+        EndScrolling();
     }
 
     public void Hover(SceneObject? receiver)
@@ -79,6 +79,18 @@ internal sealed class UiPointer
                 Log.Error(error);
             }
         }
+    }
+
+    private void EndScrolling()
+    {
+        list?.EndDrag();
+        (list, isScrolling) = (null, false);
+    }
+
+    private void AbandonPress()
+    {
+        Tell(pressed, handler => handler.OnPressAbandoned());
+        EndPress();
     }
 
     private void EndPress()

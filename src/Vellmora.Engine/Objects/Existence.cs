@@ -8,6 +8,7 @@ public interface IDestructible
     bool IsDestroyed { get; }
 }
 
+/// <summary>The test that counts a destroyed thing as absent.</summary>
 public static class Existence
 {
     /// <summary>False for a missing reference and for a destroyed object, component or asset.</summary>

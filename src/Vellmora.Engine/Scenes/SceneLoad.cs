@@ -23,15 +23,30 @@ public sealed class SceneLoad
     {
         List<SceneObject> roots = [];
         yield return Wait.NextFrame;
-        foreach (var progress in recipe(roots))
-        {
-            Progress = progress;
+        using var steps = recipe(roots).GetEnumerator();
+        while (TakeStep(name, steps))
             yield return Wait.NextFrame;
-        }
 
         if (!additive)
             Scene.ReplaceWith(name);
         SceneObject.EnterScene([.. roots]);
         (Progress, IsDone) = (1, true);
+    }
+
+    private bool TakeStep(string name, IEnumerator<float> steps)
+    {
+        try
+        {
+            if (!steps.MoveNext())
+                return false;
+            Progress = steps.Current;
+            return true;
+        }
+        catch (Exception error)
+        {
+            // Whoever waits for this scene would otherwise show its loading screen for ever.
+            App.ShowFailure($"The scene {name} cannot be built: {error.Message}");
+            throw;
+        }
     }
 }

@@ -145,4 +145,41 @@ public sealed class FrameTests
         Assert.Equal(["pause", "resume", "quit", "deactivate", "destroy"], heard);
         Assert.Equal(HeadlessHost.DefaultStart.AddHours(2), Clock.Now);
     }
+
+    [Fact]
+    public void A_service_that_fails_keeps_no_other_from_its_frame_its_pause_or_its_closing()
+    {
+        static Service Broken() => new(hook => throw new IOException(hook));
+        var services = new ServiceRegistry().Add(Broken()).Add(new Service(heard.Add)).Add(Broken());
+        var served = new HeadlessHost(new HostSetup { Services = services });
+
+        served.Step();
+        served.World.SetPaused(true);
+        served.World.Quit();
+
+        Assert.Equal(["frame", "pause", "close"], heard);
+        Assert.Equal(6, served.Errors.Count());
+    }
+
+    [Fact]
+    public void Chance_follows_the_seed_of_the_host()
+    {
+        Assert.Equal(Draws(seed: 7), Draws(seed: 7));
+        Assert.NotEqual(Draws(seed: 7), Draws(seed: 8));
+
+        static object[] Draws(int seed)
+        {
+            _ = new HeadlessHost(new HostSetup { Seed = seed });
+            return [Chance.Between(0, 1), Chance.Integer(0, 1000), Chance.OnUnitSphere(), Chance.NewGuid()];
+        }
+    }
+
+    private sealed class Service(Action<string> hear) : IWorldListener, IDisposable
+    {
+        public void OnFrameEnd() => hear("frame");
+
+        public void OnPause(bool paused) => hear("pause");
+
+        public void Dispose() => hear("close");
+    }
 }

@@ -11,6 +11,9 @@ public interface IPointerHandler
     /// <summary>Ends every press: on release wherever that is, or when the press turns into scrolling.</summary>
     void OnPointerUp() { }
 
+    /// <summary>Comes before the end of a press that was not released: it turned into scrolling, or was cancelled.</summary>
+    void OnPressAbandoned() { }
+
     /// <summary>Follows a release over the object that was pressed.</summary>
     void OnPointerClick() { }
 

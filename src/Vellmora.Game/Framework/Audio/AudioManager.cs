@@ -54,10 +54,12 @@ public class AudioManager(IAssetManager assetMgr, ISaveManager saveMgr) : IAudio
 
     public void PlaySound(string name, float v, bool autoDestroy)
     {
-        // Every sale asks for a sound, so the cool-down is tested before the settings are deciphered.
-        if (!playSound || IsCoolingDown(name))
+        if (!playSound)
             return;
+
         RefreshVolume();
+        if (IsCoolingDown(name))
+            return;
 
         var isFirstPlay = !PoolManager.inst.HasPool(name);
         if (isFirstPlay && !TryAddPool(name))
@@ -90,7 +92,7 @@ public class AudioManager(IAssetManager assetMgr, ISaveManager saveMgr) : IAudio
         player.Play();
     }
 
-    private void RefreshVolume() => audioVol = saveMgr.Load<SettingInfo>().sound ? 1 : 0;
+    private void RefreshVolume() => audioVol = saveMgr.Peek<SettingInfo>().sound ? 1 : 0;
 
     private bool IsCoolingDown(string name) =>
         soundPlayTime.TryGetValue(name, out var lastStart) && lastStart + SOUND_CD >= Clock.Time;

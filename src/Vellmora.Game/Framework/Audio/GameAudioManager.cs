@@ -44,21 +44,21 @@ public sealed class GameAudioManager(IAssetManager assetMgr, ISaveManager saveMg
     {
         if (soundV != NotRead)
             return;
-        var settings = saveMgr.Load<SettingInfo>();
+        var settings = saveMgr.Peek<SettingInfo>();
         (soundV, musicV) = (VolumeOf(settings.sound), VolumeOf(settings.bgm));
     }
 
     public void EnableSound(bool flag)
     {
         soundV = VolumeOf(flag);
-        ChangeSettings(settings => settings.sound = flag);
+        saveMgr.Edit<SettingInfo>(settings => settings.sound = flag);
         SetVolumes(ofMusic: false, soundV);
     }
 
     public void EnableMusic(bool flag)
     {
         musicV = VolumeOf(flag);
-        ChangeSettings(settings => settings.bgm = flag);
+        saveMgr.Edit<SettingInfo>(settings => settings.bgm = flag);
         SetVolumes(ofMusic: true, musicV);
     }
 
@@ -83,11 +83,4 @@ public sealed class GameAudioManager(IAssetManager assetMgr, ISaveManager saveMg
     }
 
     private void Play(string name) => PlaySound(name, soundV, autoDestroy: true);
-
-    private void ChangeSettings(Action<SettingInfo> change)
-    {
-        var settings = saveMgr.Load<SettingInfo>();
-        change(settings);
-        saveMgr.Save(settings);
-    }
 }

@@ -1,6 +1,6 @@
 public sealed partial class Mgr
 {
-    public static IWebManager webMgr { get; set; } = null!;
+    public static WebManager webMgr { get; set; } = null!;
     public static ILoadManager loadMgr { get; set; } = null!;
     public static IAssetManager assetMgr { get; set; } = null!;
     public static IProtoManager protoMgr { get; set; } = null!;

@@ -51,7 +51,7 @@ public sealed partial class Mgr
         if (manager.IsInited() || manager.CanSkip())
         {
             currentNode = currentNode.Next;
-            Log.Info($"{currentNode is null}");
+            Log.Info($"Every manager has started: {currentNode is null}");
         }
         else
         {

@@ -7,7 +7,10 @@ public sealed class WebloadHandler : IDownloadHandler
     private const string TempEnding = ".temp";
 
     private readonly string savePath;
+    private readonly string _fileName;
     private readonly FileStream fs;
+    private int _contentLength;
+    private int _downedLength;
     private Action<int>? totalLengthBack;
     private Action<float>? progressBack;
     private Action<string>? completeBack;
@@ -16,21 +19,22 @@ public sealed class WebloadHandler : IDownloadHandler
     public WebloadHandler(string filePath)
     {
         savePath = filePath.Replace('\\', '/');
+        _fileName = PathUtils.GetFileName(savePath);
         fs = new(savePath + TempEnding, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
-        DownedLength = checked((int)fs.Seek(0, SeekOrigin.End));
+        _downedLength = checked((int)fs.Seek(0, SeekOrigin.End));
     }
 
     public byte[] Buffer { get; } = new byte[BufferLength];
 
     /// <summary>The length of the whole file; 0 while it is not known.</summary>
-    public int ContentLength { get; private set; }
+    public int ContentLength => _contentLength;
 
-    public int DownedLength { get; private set; }
+    public int DownedLength => _downedLength;
 
     /// <summary>True once the download has completed, failed or been dropped.</summary>
     public bool IsClosed => !fs.CanWrite;
 
-    public string FileName => PathUtils.GetFileName(savePath);
+    public string FileName => _fileName;
     public string FileNameTemp => FileName + TempEnding;
     public string DirectoryPath => savePath.LastIndexOf('/') is >= 0 and var slash ? savePath[..slash] : ".";
     public string CompleteFilePath => $"{DirectoryPath}/{FileName}";
@@ -50,8 +54,8 @@ public sealed class WebloadHandler : IDownloadHandler
 
         // A server that ignores the range starts from the beginning, and so must the file.
         fs.SetLength(offset);
-        DownedLength = (int)offset;
-        ContentLength = checked((int)(offset + length ?? 0));
+        _downedLength = (int)offset;
+        _contentLength = checked((int)(offset + length ?? 0));
         totalLengthBack?.Invoke(ContentLength);
     }
 
@@ -64,7 +68,7 @@ public sealed class WebloadHandler : IDownloadHandler
         }
 
         fs.Write(data, 0, count);
-        DownedLength = checked(DownedLength + count);
+        _downedLength = checked(DownedLength + count);
         progressBack?.Invoke(ContentLength > 0 ? (float)DownedLength / ContentLength : 0);
         return true;
     }

@@ -16,4 +16,12 @@ public interface ISaveManager : IMgr
     string GetPath<T>();
 
     bool IsExist<T>();
+
+    /// <summary>A stored record to read, never to change. It is decoded again only after its entry was written.</summary>
+    T Peek<T>()
+        where T : BaseSaveInfo, new();
+
+    /// <summary>Loads a record, changes it and saves it.</summary>
+    void Edit<T>(Action<T> change)
+        where T : BaseSaveInfo, new();
 }

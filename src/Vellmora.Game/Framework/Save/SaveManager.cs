@@ -6,6 +6,8 @@ public class SaveManager : ISaveManager
     protected readonly SaveFactory saveFty;
     protected readonly ILoadManager loadMgr;
 
+    private readonly Dictionary<Type, (string? Text, BaseSaveInfo Record)> decoded = [];
+
     public SaveManager(ILoadManager _loadMgr, SaveFactory _saveFty)
     {
         saveFty = _saveFty;
@@ -63,6 +65,23 @@ public class SaveManager : ISaveManager
     public string GetPath<T>() => typeof(T).Name;
 
     public bool IsExist<T>() => PlayerPrefsHelper.IsExists(GetPath<T>());
+
+    public T Peek<T>()
+        where T : BaseSaveInfo, new()
+    {
+        var text = App.Service<IKeyValueStore>().Get(GetPath<T>());
+        if (text is null || !decoded.TryGetValue(typeof(T), out var known) || known.Text != text)
+            decoded[typeof(T)] = known = (text, Load<T>());
+        return (T)known.Record;
+    }
+
+    public void Edit<T>(Action<T> change)
+        where T : BaseSaveInfo, new()
+    {
+        var record = Load<T>();
+        change(record);
+        Save(record);
+    }
 
     public void DeleteAllData() => PlayerPrefsHelper.DeleteAll();
 }

@@ -6,7 +6,6 @@ namespace CFramework;
 /// <summary>Loads the static data: a copy in the player's folder if there is one, else the file that ships with the game.</summary>
 public sealed class StaticProtoDataManager : IProtoManager
 {
-    private const string ProtoFile = "/Protos/DataSources.bytes";
     private const string FileScheme = "file://";
     private const string Tag = "[StaticProtoDataManager]";
 
@@ -27,9 +26,9 @@ public sealed class StaticProtoDataManager : IProtoManager
 
     public float GetProgress() => progressValue;
 
-    public static string GetPersistentProtoPath() => App.DataFolder + ProtoFile;
+    public static string GetPersistentProtoPath() => App.DataFolder + AssetConst.PROTO_FILE_PATH;
 
-    public static string GetStreamingProtoPath() => App.ContentFolder + ProtoFile;
+    public static string GetStreamingProtoPath() => App.ContentFolder + AssetConst.PROTO_FILE_PATH;
 
     /// <summary>A path in the player's folder as an address; anything else as it is.</summary>
     public static string GetLoadUrl(string path) =>

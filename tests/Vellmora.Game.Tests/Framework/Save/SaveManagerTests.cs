@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 public class SaveManagerTests
@@ -71,16 +70,11 @@ public class SaveManagerTests
     private static string DecipherWithOpenssl(string base64)
     {
         var key = Convert.ToHexString(Encoding.UTF8.GetBytes(Secret));
-        using var openssl = Process.Start(
-            new ProcessStartInfo("openssl", ["enc", "-d", "-aes-256-ecb", "-a", "-A", "-K", key])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-            }
-        )!;
-        openssl.StandardInput.Write(base64);
-        openssl.StandardInput.Close();
-        return openssl.StandardOutput.ReadToEnd();
+        return OutsideTool.Run(
+            "openssl",
+            ["enc", "-d", "-aes-256-ecb", "-a", "-A", "-K", key],
+            Encoding.ASCII.GetBytes(base64)
+        );
     }
 
     public sealed class Ledger : BaseSaveInfo

@@ -42,6 +42,24 @@ public class SceneManagerTests
             game.ExpectError("LoadError!");
         });
 
+    [Fact]
+    public void A_scene_that_cannot_be_built_says_so_and_leaves_the_old_one() =>
+        Scenario.Run(game =>
+        {
+            AssetCatalog.Current.AddScene("Ruin", _ => Enumerable.Range(0, 3).Select(Crumble));
+            game.StartManagers();
+            var old = Scene.Create("Old");
+
+            Mgr.sceneMgr.ChangeScene("Ruin", null, () => Assert.Fail("Half a scene was handed over."), 0);
+            game.Run(1);
+
+            Assert.Equal("The scene Ruin cannot be built: No roof.", game.World.Failure);
+            Assert.True(old.Exists());
+            game.ExpectError("No roof.");
+
+            static float Crumble(int step) => step < 2 ? 0.5f : throw new InvalidDataException("No roof.");
+        });
+
     private static void AddScenes(params string[] names)
     {
         foreach (var name in names)

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Text.RegularExpressions;
+
 public class StaticDataTests
 {
     [Theory]
@@ -31,8 +34,30 @@ public class StaticDataTests
             game.ExpectError("Deserialize failed: ");
             game.ExpectError("Proto load failed. persistent=");
             game.ExpectError("CFramework.StaticProtoDataManager Init cost too much time!(5s)");
-            Assert.NotNull(game.World.Failure);
+            Assert.EndsWith("StaticProtoDataManager Init cost too much time!(5s)", game.World.Failure);
         });
+
+    [Fact]
+    public void Protoc_reads_the_shipped_file_with_the_schema_as_the_game_does()
+    {
+        var bytes = File.ReadAllBytes(StaticProtoDataManager.GetStreamingProtoPath());
+        Assert.True(StaticProtoDataManager.TryDeserialize(bytes, out var data));
+
+        var decoded = OutsideTool.Run(
+            "protoc",
+            ["--decode=DataSources", $"--proto_path={App.ContentFolder}", "DataSources.proto"],
+            bytes
+        );
+
+        // Texts and reals are spelled in the tool's own way, so of those only the names are compared.
+        var members = Regex.Matches(decoded, @"^ *(\w+)(?:: (-?\d+)$)?", RegexOptions.Multiline);
+        var expected = MembersOf(data).ToList();
+        Assert.Equal(expected.Select(member => member.Name), members.Select(member => member.Groups[1].Value));
+        Assert.All(
+            expected.Zip(members).Where(pair => pair.First.Value is int),
+            pair => Assert.Equal(pair.First.Value, int.Parse(pair.Second.Groups[2].Value))
+        );
+    }
 
     [Fact]
     public void Text_rows_skip_comments_and_fail_on_a_missing_cell()
@@ -61,6 +86,15 @@ public class StaticDataTests
         Assert.Empty(bytes);
         Assert.Throws<ArgumentException>(() => BinStream.GetBytes("镇", 2));
     }
+
+    /// <summary>The members of a record as they lie in the file: lists unrolled, single zeros left out.</summary>
+    private static IEnumerable<(string Name, object Value)> MembersOf(object record) =>
+        from field in record.GetType().GetFields()
+        let whole = field.GetValue(record)!
+        where whole is not (0 or 0f)
+        from value in (whole as IList)?.Cast<object>() ?? [whole]
+        from member in (value is string or ValueType ? [] : MembersOf(value)).Prepend((field.Name, value))
+        select member;
 
     private static void PlaceCopy(string hex)
     {

@@ -44,6 +44,57 @@ public class ButtonTests
             Assert.NotEqual(0, rows.LocalPosition.Y);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_is_no_tap_once_the_button_is_hidden_or_the_game_put_away(bool putsAway) =>
+        Scenario.Run(game =>
+        {
+            var triggers = 0;
+            var button = Show(HoldButton(() => triggers++).Owner);
+            game.Step();
+            var point = HeadlessHost.PointOf(button);
+            game.World.Input.PointerDown(point);
+            game.Step();
+
+            if (putsAway)
+                game.StayAway(TimeSpan.FromMinutes(1));
+            else
+                button.IsActive = false;
+            game.World.Input.PointerUp(point);
+            game.Step();
+            button.IsActive = true;
+            game.Run(1);
+            Assert.Equal(0, triggers);
+
+            game.Tap(button);
+            Assert.Equal(1, triggers);
+        });
+
+    [Fact]
+    public void A_click_is_relayed_and_makes_the_button_swell_and_settle() =>
+        Scenario.Run(game =>
+        {
+            List<string> heard = [];
+            var relay = new UGUIEventTriggerCom
+            {
+                onPointerDown = () => heard.Add("down"),
+                onPointerUp = () => heard.Add("up"),
+                onPointerClick = () => heard.Add("click"),
+            };
+            var sparks = new SceneObject("Sparks") { IsActive = false }.Add<ParticleEmitter>();
+            var effect = new ButtonClickEffectCom { clickEff = sparks };
+            var button = Show(Box("Buy", 200, 80, new UiImage(), new UiButton(), effect, relay).With(sparks.Owner));
+            game.Step();
+
+            game.Tap(button);
+            Assert.Equal(["down", "up", "click"], heard);
+            Assert.InRange(button.LocalScale.X, 1.01f, 1.1f);
+            Assert.True(sparks.IsRunning);
+            game.Run(0.3);
+            Assert.Equal(Vector3.One, button.LocalScale);
+        });
+
     [Fact]
     public void A_button_that_is_off_turns_grey_and_waits_for_its_video_unless_ads_are_bought_off() =>
         Scenario.Run(game =>

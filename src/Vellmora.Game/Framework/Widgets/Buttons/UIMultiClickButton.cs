@@ -1,5 +1,5 @@
 /// <summary>A button that triggers once on a tap, and faster and faster while it is held.</summary>
-public sealed class UIMultiClickButton : Component
+public sealed class UIMultiClickButton : Component, IPointerHandler
 {
     public const float MIN_CLICK_GAP = 0.05f;
     public const float MAX_CLICK_GAP = 0.5f;
@@ -23,8 +23,8 @@ public sealed class UIMultiClickButton : Component
     private bool isPressed;
     private float startTapTime;
 
-    // A press that began earlier goes on when its dialog is locked, so the button has to look for itself.
-    private bool CanTrigger => isActive && !UiGroup.Locks(Owner);
+    // A press that began earlier goes on when its dialog is locked or hidden, so the button looks for itself.
+    private bool CanTrigger => isActive && IsRunning && !UiGroup.Locks(Owner);
 
     public void SetCallback(Action? cb) => callback = cb;
 
@@ -33,6 +33,9 @@ public sealed class UIMultiClickButton : Component
         bg.Color = flag ? Color.White : InactiveTint;
         isActive = flag;
     }
+
+    // A finger that sets off to scroll the list, or a window that is put away, did not mean to buy anything.
+    void IPointerHandler.OnPressAbandoned() => isPressed = false;
 
     protected override void OnStart()
     {
@@ -59,11 +62,9 @@ public sealed class UIMultiClickButton : Component
 
     private void OnUp(SceneObject _)
     {
-        isPressed = false;
-        currentGap = MAX_CLICK_GAP;
-
-        // A finger that sets off to scroll the list did not mean to buy anything.
-        if (!isLongTap && CanTrigger && Owner.GetAbove<UiScrollView>() is not { IsDragged: true })
+        var isTap = isPressed && !isLongTap;
+        (isPressed, currentGap) = (false, MAX_CLICK_GAP);
+        if (isTap && CanTrigger)
             Trigger();
     }
 

@@ -1,8 +1,7 @@
 /// <summary>A developer's readout of the frame rate, drawn over everything else.</summary>
 public sealed class FPSCounter : Component
 {
-    private const float FontSize = 40;
-
+    private static readonly (float Size, Color Color) fontStyle = (40, Color.White);
     private static readonly Vector2 TopLeftCorner = new(0, 1);
     private static readonly Vector2 LabelOffset = new(100, -200);
     private static readonly Vector2 LabelSize = new(200);
@@ -22,8 +21,8 @@ public sealed class FPSCounter : Component
     {
         label = new UiText
         {
-            FontSize = FontSize,
-            Color = Color.White,
+            FontSize = fontStyle.Size,
+            Color = fontStyle.Color,
             Wraps = false,
         };
         var place = new UiRect

@@ -4,7 +4,6 @@ public sealed class GameSaveManager : SaveManager
     public const float AUTO_SAVE_GAP = 1;
 
     private readonly List<TownModel> townModels = [];
-    private readonly Dictionary<Type, (string? Text, BaseSaveInfo Record)> decoded = [];
     private PayInfo pay = null!;
     private PlayerInfo player = null!;
     private DiamondShopInfo diamondShop = null!;
@@ -51,25 +50,6 @@ public sealed class GameSaveManager : SaveManager
         FindTownModel(id) ?? throw new KeyNotFoundException($"Found no town by id:{id}");
 
     public TownModel? FindTownModel(int id) => townModels.FindByKey(id, static town => town.GetId());
-
-    /// <summary>A stored record to read, never to change. It is decoded again only after its entry was written.</summary>
-    public T Peek<T>()
-        where T : BaseSaveInfo, new()
-    {
-        var text = App.Service<IKeyValueStore>().Get(GetPath<T>());
-        if (text is null || !decoded.TryGetValue(typeof(T), out var known) || known.Text != text)
-            decoded[typeof(T)] = known = (text, Load<T>());
-        return (T)known.Record;
-    }
-
-    /// <summary>Loads a record, changes it and saves it.</summary>
-    public void Edit<T>(Action<T> change)
-        where T : BaseSaveInfo, new()
-    {
-        var record = Load<T>();
-        change(record);
-        Save(record);
-    }
 
     /// <summary>Writes the records that are kept in memory.</summary>
     public void AutoSave()
