@@ -35,7 +35,7 @@ public static class StreetPlan
         new(-35, 0, 53),
     ];
 
-    public static readonly Vector3 Hall = new(-18.5f, 0, 31.5f);
+    public static readonly Vector3 Hall = new(-19.5f, 0, 32);
     public static readonly Vector3 MarketCross = new(Avenue, 0, 7.5f);
     public static readonly Vector3 RiverGate = new(-7, 0, GateRoad);
     public static readonly Vector3 WestGate = new(-78, 0, HighStreet);
@@ -54,7 +54,7 @@ public static class StreetPlan
     ];
 
     /// <summary>The square before the hall, and the quay beside it.</summary>
-    public static readonly IReadOnlyList<Rect> Squares = [Between(-25, -4, -10, 28), Between(-12.5f, 7, 1, 39)];
+    public static readonly IReadOnlyList<Rect> Squares = [Between(-25, -4, -10, 28), Between(-13.5f, 7, 1, 39)];
 
     /// <summary>The roads and lanes beyond the gates, which are only to be looked at.</summary>
     public static readonly IReadOnlyList<Rect> Lanes =

@@ -3,6 +3,9 @@ namespace Vellmora.Content;
 /// <summary>Puts a town together: its shops, its cast and its scenery, on the plan that all towns share.</summary>
 public static class TownScene
 {
+    /// <summary>Each later town has room for one more.</summary>
+    private const int ShopsInFirstTown = 4;
+
     public static void Register(AssetCatalog catalog)
     {
         foreach (var id in Enumerable.Range(0, TownTheme.All.Count))
@@ -21,11 +24,7 @@ public static class TownScene
         Action[] steps =
         [
             .. StreetPlan.Plots.Select<Vector3, Action>(
-                (plot, shop) =>
-                    () =>
-                        town.shops.Add(
-                            logic.Adopt(ShopSites.Create(shop, land.Theme).Standing(plot)).Require<BaseShopCom>()
-                        )
+                (_, shop) => () => town.shops.Add(AddShop(logic, land, shop, id))
             ),
             () => AddAttractions(town, land, id),
             () => AddCast(town, land),
@@ -43,6 +42,27 @@ public static class TownScene
             yield return (i + 1f) / steps.Length;
         }
         roots.Add(root);
+    }
+
+    private static BaseShopCom AddShop(SceneObject logic, Landscape land, int shopId, int townId)
+    {
+        var site = logic.Adopt(ShopSites.Create(shopId, land.Theme).Standing(StreetPlan.Plots[shopId]));
+        var shop = site.Require<BaseShopCom>();
+        if (shopId >= ShopsInFirstTown + townId)
+            Farm(shop, land.Stock);
+        return shop;
+    }
+
+    /// <summary>A building site would promise a shop that the town never gets, so such a plot is farmed instead.</summary>
+    private static void Farm(BaseShopCom shop, Stock stock)
+    {
+        var field = stock.Fields[StreetPlan.Plots.Count - 1 - shop.dataId].At(0, 0, -2.8f);
+        var trees = Shapes.Many(3, i => stock.Trees[shop.dataId + i].At((i - 1) * 5.5f, 0, 6.5f));
+        shop.closeGoRoot.ShowAll(false);
+        shop.closeGoRoot =
+        [
+            shop.Owner.Adopt((field + trees.When(shop.dataId != (int)Trade.Mine)).ToScenery("Allotment")),
+        ];
     }
 
     private static void AddAttractions(TownCom town, Landscape land, int id)

@@ -60,6 +60,30 @@ public sealed class TownSceneTests
             }
         });
 
+    [Fact]
+    public void Nothing_takes_the_taps_meant_for_the_hall_a_shop_a_stall_a_chest_or_the_sentry() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            var town = Load(game, TownTheme.All.Count - 1);
+            var camera = AssetCatalog.Current.Require<SceneObject>("Prefab/CamRoot").Copy().GetBelow<Camera>()!;
+            town.chests[^1].Show(true);
+            SceneObject[] targets =
+            [
+                town.Owner.Child("Logic/TownHall"),
+                town.Owner.Child("SignUp/ClickableSolider"),
+                .. town.shops.Select(shop => shop.Owner),
+                .. town.miniShops,
+                .. town.chests[^1].gos,
+            ];
+
+            foreach (var target in targets)
+            {
+                var ray = new Ray(target.Position - camera.Owner.Forward * 100, camera.Owner.Forward);
+                Assert.Same(target, Casts.Ray(ray, Layer.Clickable | Layer.Ground)?.Collider.Owner);
+            }
+        });
+
     private static TownCom Load(GameDriver game, int id)
     {
         var load = Scene.Load($"Town{id}");

@@ -38,7 +38,8 @@ public static class Gatehouse
                 ]
             ),
             voussoirs.Up(4.7f - Opening / 2),
-            GableRoof(6, 1.3f, 3, theme.Roofs[0], snowy: theme.Snowy).Up(Height),
+            Box(6, 0.25f, 3.3f, theme.Snowy ? Snow : stone.Darker(0.12f)).Up(Height),
+            Box(0.8f, 0.8f, 0.5f, stone.Lighter(), 0.08f).Repeat(4, x: 1.35f).Repeat(2, z: 2.8f).Up(Height + 0.2f),
             Tower(theme, stone).Repeat(2, x: TowerOffset * 2)
         );
     }
@@ -50,7 +51,7 @@ public static class Gatehouse
             (
                 theme.Grand
                     ? Landmarks.Cupola(1.9f, Gold)
-                    : ConeRoof(2.35f, 2.8f, theme.Roofs[0], theme.Snowy) + Props.Flag(theme.Banner, 1.7f).Up(2.5f)
+                    : ConeRoof(2.2f, 3.8f, theme.Roofs[0], theme.Snowy) + Props.Flag(theme.Banner, 1.7f).Up(3.5f)
             ).Up(6.6f),
             Props.Banner(theme.Banner).Scaled(1.4f).At(0, 5.4f, -1.95f)
         );

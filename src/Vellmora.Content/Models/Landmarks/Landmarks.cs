@@ -22,13 +22,14 @@ public static class Landmarks
         Join(
             theme.Grand
                 ? Pilastered(side, height, side, Marble, Gold)
-                : Masonry(side, height, side, theme.Stonework.Lighter(0.2f), 1.15f),
+                : Masonry(side, height, side, theme.Stonework.Lighter(0.45f), 1.15f),
             Box(side + 0.4f, 0.3f, side + 0.4f, theme.Frame).Up(height - side * 0.85f),
             OnWalls(side, side, _ => face.At(0, height - side * 0.38f, -0.04f)),
             (
                 theme.Grand
                     ? Cupola(side * 0.52f, roof)
-                    : HipRoof(side, side, side, roof, theme.Snowy) + Props.Flag(theme.Banner, 1.9f).Up(side - 0.2f)
+                    : HipRoof(side - 0.3f, side * 1.2f, side - 0.3f, roof, theme.Snowy)
+                        + Props.Flag(theme.Banner, 1.9f).Up(side * 1.2f - 0.2f)
             ).Up(height)
         );
 

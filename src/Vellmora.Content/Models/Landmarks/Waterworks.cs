@@ -33,7 +33,7 @@ public static class Waterworks
             Extrude(stone.Lighter(0.25f), 0.1f, Outline.Arch(5, 2.6f, 8))
             + Cutout(WaterDeep.Darker(0.45f), Outline.Arch(4.2f, 2.2f, 8)).At(0, 0, -0.06f);
         return Join(
-            Many(Pieces, i => Piece(i, -1.2f, 0.03f, 4.8f, theme.Road)).Varied(0.05f),
+            Many(Pieces, Roadway),
             Many(Pieces, i => Piece(i, -4, 0.7f, 0.6f, stone) + Piece(i, 0.7f, 0.9f, 0.8f, coping))
                 .Varied(0.05f)
                 .Repeat(2, z: 5.2f),
@@ -43,6 +43,13 @@ public static class Waterworks
         );
 
         Vector3 Deck(int i) => new(length * (i / (float)Pieces - 0.5f), 1.9f * MathF.Sin(MathF.PI * i / Pieces), 0);
+
+        Shape Roadway(int i)
+        {
+            var stretch = Deck(i + 1) - Deck(i);
+            var slope = float.RadiansToDegrees(MathF.Atan2(stretch.Y, stretch.X));
+            return Paving(stretch.Length(), 4.8f, theme.Road, 0.85f).TurnZ(slope).At(Deck(i) + stretch / 2);
+        }
 
         Shape Piece(int i, float below, float above, float width, Color color)
         {
@@ -126,6 +133,19 @@ public static class Waterworks
         return Join(house, Masonry(6.9f, 1, 5.3f, theme.Stonework).Up(-1), wheel.TurnY(90).At(Axle).OnBone(Wheel))
             .ToRigged(nameof(Watermill), MillRig);
     }
+
+    /// <summary>A trader's boat, heaped with produce under an awning.</summary>
+    public static Shape MarketBoat(Color cloth) =>
+        Join(
+            Props.RowingBoat(cloth).Scaled(1.9f, 1.5f, 2.1f),
+            Many(
+                4,
+                i => Props.Produce(i % 2 == 0 ? Orange : Red).At(i % 2 * 1.05f - 0.52f, 0.55f, i / 2 * 0.9f + 0.2f)
+            ),
+            Box(0.12f, 2.6f, 0.12f, Timber).Repeat(2, x: 1.7f).Repeat(2, z: 1.4f).At(0, 0.2f, -1.2f),
+            Awning(2.2f, 0.4f, 1.1f, cloth).Around(2).At(0, 3.1f, -1.2f),
+            Props.Barrel().Scaled(0.8f).At(0, 0.3f, -1.2f)
+        );
 
     public static Shape Floes(int seed) =>
         Many(

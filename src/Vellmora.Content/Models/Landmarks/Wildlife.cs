@@ -53,6 +53,18 @@ public static class Wildlife
         Duck(Linen, theme.Grand ? 0.7f : 0.2f).Scaled(1.3f)
         + Many(3, i => Duck(theme.Grand ? Steel : Yellow, 0.1f).Scaled(0.65f).At(i % 2 * 0.4f, 0, -1.1f - i * 0.75f));
 
+    /// <summary>A few birds pecking at the ground.</summary>
+    public static Shape Pigeons() =>
+        Many(
+            5,
+            i =>
+                Duck(i % 3 == 0 ? Linen : Steel.Darker(0.15f), i % 2 * 0.2f - 0.1f)
+                    .Scaled(0.65f)
+                    .TurnY(i * 80)
+                    .At(0, 0.1f, 0.3f + i * 0.22f)
+                    .TurnY(i * 137)
+        );
+
     /// <summary>Gulls that circle high over the object.</summary>
     public static SceneObject Gulls()
     {

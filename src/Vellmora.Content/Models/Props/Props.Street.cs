@@ -36,8 +36,8 @@ public static partial class Props
         + Box(length + 0.15f, 0.2f, 0.75f, theme.Snowy ? Snow : theme.Stonework.Lighter()).Up(0.9f);
 
     public static Shape Lantern(TownTheme theme) =>
-        Block(0.32f, 0.32f, 0.48f, 0.48f, 0.52f, Lamplight)
-        + Block(0.7f, 0.7f, 0.08f, 0.08f, 0.32f, theme.Snowy ? Snow : theme.Metal).Up(0.52f);
+        Block(0.36f, 0.36f, 0.52f, 0.52f, 0.62f, Lamplight)
+        + Block(0.58f, 0.58f, 0.08f, 0.08f, 0.3f, theme.Snowy ? Snow : theme.Metal).Up(0.62f);
 
     public static Shape Lamp(TownTheme theme) =>
         Join(

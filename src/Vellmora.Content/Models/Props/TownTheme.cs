@@ -20,9 +20,9 @@ public sealed record TownTheme(Season Season)
     {
         Ground = Color.Hex("#ADB25A"),
         GroundDark = Color.Hex("#999E4E"),
-        Road = Color.Hex("#DDB58C"),
-        RoadDark = Color.Hex("#C49A72"),
-        Stonework = Color.Hex("#C2A68C"),
+        Road = Color.Hex("#D9C7AE"),
+        RoadDark = Color.Hex("#C0AB90"),
+        Stonework = Color.Hex("#B9A698"),
         Frame = Color.Hex("#653E27"),
         Banner = Teal,
         Walls = Colors("#F7DFAE", "#F3C99B", "#F7EBD3"),
@@ -51,8 +51,8 @@ public sealed record TownTheme(Season Season)
     {
         Ground = Color.Hex("#72BA64"),
         GroundDark = Color.Hex("#5DA959"),
-        Road = Color.Hex("#F0E6D2"),
-        RoadDark = Color.Hex("#DCCDB0"),
+        Road = Color.Hex("#E9D9BC"),
+        RoadDark = Color.Hex("#D6C3A2"),
         Stonework = Color.Hex("#E6DFD0"),
         Frame = Color.Hex("#EDB73E"),
         Metal = Gold,

@@ -17,14 +17,14 @@ internal static class Attractions
     ];
     private static readonly (float X, float Z)[] Chests =
     [
-        (-22.6f, 19.5f),
-        (-73.8f, 23),
-        (-39.5f, -27),
+        (-23.2f, 21),
+        (-73.8f, 31),
+        (-31.5f, -27),
         (-15.5f, -20),
-        (-73.8f, -12),
-        (-6.5f, 35.5f),
+        (-73.8f, -4),
+        (-2.8f, 37.2f),
     ];
-    private static readonly Vector3 Founder = new(-16.5f, 0, 18.6f);
+    private static readonly Vector3 Founder = new(-16.5f, 0, 18.2f);
     private static readonly Vector3 Shoes = new(-9.6f, 0, 20.5f);
 
     public static void AddHall(SceneObject logic, TownCom town, TownTheme theme)
@@ -41,7 +41,7 @@ internal static class Attractions
             );
 
         town.unlockShopExclamationGo = hall.Adopt(
-            Markers.Exclamation().Standing(new Vector3(-4.4f, 10, -4)).SwitchedOff()
+            Markers.Exclamation().Standing(new Vector3(-4.6f, 9.2f, -0.5f)).SwitchedOff()
         );
     }
 
@@ -56,11 +56,15 @@ internal static class Attractions
 
     public static List<SceneObject> AddChests(SceneObject root, Landscape land)
     {
-        var model = ChestModel.Create("Chest").Tappable(2.4f, 2, 2).With(new ChestCom()).SwitchedOff();
+        // The rule shows a chest half as large again.
+        var look = ChestModel.Create();
+        look.LocalScale = new(0.75f);
+        var model = new SceneObject("Chest").With(look).Tappable(2, 1.8f, 1.8f).With(new ChestCom()).SwitchedOff();
         var group = root.Adopt(new("Chests"));
         foreach (var (x, z) in Chests)
         {
             land.Watch(StreetPlan.Around(x, z, 3, 3));
+            land.Obstacles.Disc(x, z, 1);
             group.With(model.CopyAsTemplate().Standing(x, z, 30));
         }
         return [.. group.Children];
@@ -76,6 +80,8 @@ internal static class Attractions
         town.goldShoesStatue = group.Adopt(
             Statues.GoldShoes(land.Theme).ToScenery("GoldShoes").Standing(Shoes).SwitchedOff()
         );
+
+        land.Put(StreetFurniture.TiledRing(land.Theme, 3.9f), Founder.X, Founder.Z);
 
         // Low enough to vanish within the shoes' plinth once that is there.
         land.Build(Plants.FlowerBed(land.Theme, 3, 3).Scaled(0.9f, 0.8f, 0.9f), Shoes.X, Shoes.Z);

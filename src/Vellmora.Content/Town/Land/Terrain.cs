@@ -93,7 +93,7 @@ internal sealed class Terrain(TownTheme theme, River river)
             .Set("_StreetColor", theme.Road)
             .Set(
                 "_SquareColor",
-                theme.Grand ? Color.Hex("#E2D3B4") : Color.Lerp(theme.Road, theme.Stonework, 0.55f).Lighter(0.2f)
+                theme.Grand ? Color.Hex("#CBD3DE") : Color.Lerp(theme.Road, theme.Stonework, 0.55f).Lighter(0.2f)
             )
             .Set("_KerbColor", theme.Grand ? Palette.Marble : theme.Stonework.Lighter(0.15f))
             .Set("_Tufts", theme.Snowy ? 0 : 1);

@@ -32,11 +32,25 @@ internal static class Outskirts
 
     private static readonly (float X, float Z)[] Windmills = [(-84, -17), (37, 24)];
 
+    private static readonly (Vector3 From, Vector3 To)[] Strolls =
+    [
+        (new(-70, 0, NorthLane), new(-12, 0, NorthLane)),
+        (new(WestLane, 0, 50), new(WestLane, 0, -20)),
+        (new(-20, 0, SouthLane), new(-80, 0, SouthLane)),
+        (new(32, 0, GateRoad), new(70, 0, GateRoad)),
+        (new(-18, 0, NorthLane + 1.3f), new(-86, 0, NorthLane + 1.3f)),
+        (new(WestLane + 1.3f, 0, -36), new(WestLane + 1.3f, 0, 30)),
+    ];
+
     public static void Build(Landscape land, int wealth)
     {
         RaiseSights(land);
         for (var i = 0; i < Fields.Length; i++)
             Cultivate(land, i);
+        foreach (var (look, (from, to)) in Strolls.Take(3 + wealth).Index())
+            land.Root.With(
+                People.Person(Costumes.Customers[look]).Standing(from).With(new Stroller { From = from, To = to })
+            );
 
         LineWithHouses(land, new(-85, NorthLane + HouseSetback), new(-8, NorthLane + HouseSetback), 0);
         LineWithHouses(land, new(-67, SouthLane + HouseSetback), new(-8, SouthLane + HouseSetback), 0);
@@ -44,7 +58,7 @@ internal static class Outskirts
         LineWithHouses(land, new(-100, HighStreet + 7), new(-112 - wealth * 6, HighStreet + 7), 0);
         LineWithHouses(land, new(-10.5f, -15), new(-10.5f, -26), 90);
         LineWithHouses(land, new(36, GateRoad + 7), new(50 + wealth * 9, GateRoad + 7), 0);
-        LineWithHouses(land, new(-76.5f, 50), new(-76.5f, 62), 0);
+
         if (wealth >= 1)
             LineWithHouses(land, new(WestLane - HouseSetback, -44), new(WestLane - HouseSetback, 76), 0);
         if (wealth >= 2)

@@ -40,7 +40,7 @@ internal sealed class Stock(TownTheme theme)
     public Shape Fence { get; } = Props.Fence(theme, 3.8f);
     public Shape Hedge { get; } = Plants.Hedge(theme, 3.8f);
     public Shape Wall { get; } = Props.Wall(theme, 4);
-    public Shape Flag { get; } = Props.Flag(theme.Banner, 5);
+
     public Shape Rock { get; } = Plants.Rock(theme, 3);
     public Shape Reeds { get; } =
         theme.Snowy ? Plants.Rock(theme, 5, 0.6f) : Plants.Reeds(1) + Plants.Reeds(2).At(0.7f, 0, 0.5f);

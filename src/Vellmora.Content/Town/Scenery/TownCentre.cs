@@ -25,9 +25,9 @@ internal static class TownCentre
         (-28, -23.8f),
         (-18.2f, -16),
         (-18.2f, -5),
-        (-0.9f, 20.4f),
-        (-0.9f, 25.6f),
-        (-0.9f, 37.5f),
+        (-1.1f, 20.4f),
+        (-1.1f, 25.6f),
+        (-1.1f, 37.5f),
         (-66, -23.8f),
     ];
 
@@ -92,13 +92,14 @@ internal static class TownCentre
         land.Put(land.Stock.Bench, -55.2f, 4.6f, -60);
         land.Settle(3, "Sit", -55.2f, 4.6f, 120);
 
-        var bunting =
-            Props.Bunting(land.Theme, new(-3.6f, 4.6f, 0), new(3.6f, 4.6f, 0))
-            + land.Stock.Flag.At(3.6f, 0, 0)
-            + land.Stock.Flag.At(-3.6f, 0, 0);
+        land.Put(StreetFurniture.TiledRing(land.Theme, 4.3f), x, z);
+        land.Put(Wildlife.Pigeons(), -50.5f, 1.6f);
+
+        var bunting = StreetFurniture.Garland(land.Theme, StreetWidth + 1);
         foreach (var along in new[] { 22f, 31, -9 })
             land.Put(bunting, Avenue, along);
-        land.Put(bunting, -66.5f, HighStreet, 90);
+        foreach (var (along, street) in new[] { (-69.5f, HighStreet), (-25.5f, NorthStreet), (-44, NorthStreet) })
+            land.Put(bunting, along, street, 90);
 
         land.Build(land.Stock.Cart, -33, 5, 20);
         land.Build(Props.Well(land.Theme), -64, 5.5f, 90);
@@ -108,14 +109,18 @@ internal static class TownCentre
     private static void FurnishSquare(Landscape land)
     {
         var topiary = Plants.Topiary(land.Theme, 1);
-        land.Build(topiary, -23.6f, 26);
-        land.Build(topiary, -13.4f, 26);
-        land.Build(land.Stock.Bench, -11.6f, 30.5f, -90);
-        land.Build(land.Stock.Clutter[0], -2.4f, 35);
+        land.Build(topiary, Hall.X - 3.6f, 26.8f);
+        land.Build(topiary, Hall.X + 3.6f, 26.8f);
+        land.Build(StreetFurniture.NoticeBoard(land.Theme), -13.2f, 27.6f);
+        land.Put(StreetFurniture.CompassRose(land.Theme, 3.4f), -18, 4.2f);
+        land.Put(StreetFurniture.SeatedTree(land.Theme, land.Stock.Trees[2]), -7.6f, 32.5f);
+        land.Obstacles.Disc(-7.6f, 32.5f, 1.5f).Disc(-14.4f, 25.4f, 0.7f).Disc(-12.6f, 25.4f, 0.7f);
+        land.Put(Wildlife.Pigeons(), -6.2f, 26);
+        land.Build(land.Stock.Clutter[0], -2.2f, 33.6f);
         land.Build(land.Stock.Clutter[1], -1.8f, 9, 90);
         land.Build(land.Stock.Beds[0], -14.5f, -5.2f);
-        land.Settle(8, "Idle", -22.6f, 23.6f, 120);
-        land.Settle(5, "Wave", -21.2f, 22.9f, 280);
+        land.Settle(8, "Idle", -14.4f, 25.4f, 140);
+        land.Settle(5, "Wave", -12.6f, 25.4f, 250);
     }
 
     private static void PlantVerges(Landscape land)
@@ -139,6 +144,9 @@ internal static class TownCentre
         foreach (var x in new[] { -70f, -62, -38.5f, -24 })
             land.Build(land.Stock.Fence, x, -24.2f);
         land.Build(land.Stock.Bench, -22, 48.5f);
+        land.Settle(9, "Sit", -22.4f, 48.4f, 180);
+        land.Build(Props.Well(land.Theme), -74.5f, NorthStreet, 90);
+        land.Build(land.Stock.Cart, -75, SouthStreet + 1, 100);
         land.Build(land.Stock.Trees[0], -22, 58);
         land.Build(land.Stock.Trees[1], -3, -8.5f);
     }

@@ -11,10 +11,12 @@ internal static class Waterfront
     {
         var (theme, quayLength) = (land.Theme, River.QuayEnd - River.QuayStart);
         land.Put(
-            Box(0.9f, 0.85f, 1.95f, theme.Stonework.Lighter(0.1f)).Repeat((int)quayLength / 2, z: 2).Varied().Up(-0.8f),
+            Box(0.9f, 0.85f, 1.95f, theme.Stonework.Darker(0.08f)).Repeat((int)quayLength / 2, z: 2).Varied().Up(-0.8f),
             0,
             River.QuayStart + quayLength / 2
         );
+        foreach (var (from, to) in new[] { (3, Pier.Min.Y - 1), (Pier.Max.Y + 1, NorthStreet + 2.5f) })
+            land.Put(StreetFurniture.QuayRail(theme, to - from), 0, (from + to) / 2);
         land.Put(Waterworks.Pier(theme, Pier.Width - 1, Pier.Height), Pier.Center.X + 0.5f, Pier.Center.Y);
 
         var span = land.River.EastBank(GateRoad) + 3;
@@ -39,6 +41,14 @@ internal static class Waterfront
         }
     }
 
+    private static void MoorMarket(Landscape land)
+    {
+        land.Float(Waterworks.MarketBoat(Orange), 3, 29.5f, 175);
+        land.Float(Waterworks.MarketBoat(Plum), 6.2f, 12.5f, 200);
+        land.Float(Waterworks.MarketBoat(Red), 21, 25, 160);
+        land.Float(Waterworks.MarketBoat(Teal), 11, -14, 190);
+    }
+
     private static void AddSights(Landscape land)
     {
         var theme = land.Theme;
@@ -53,6 +63,8 @@ internal static class Waterfront
         else
         {
             land.Float(Waterworks.SailingBoat(theme), 22, 14, 10);
+            if (theme.Season == Season.Autumn)
+                MoorMarket(land);
             land.Root.With(Waterworks.Watermill(theme).Standing(land.River.EastBank(-12) + 2, -12));
             land.Claim(Around(land.River.EastBank(-12) + 2, -12, 8, 8));
         }
@@ -63,15 +75,13 @@ internal static class Waterfront
         foreach (
             var (x, z) in new (float, float)[]
             {
-                (6, 8),
-                (17, 6),
-                (4, 33),
-                (8, -10),
+                (12, 8),
+                (4, 37),
+                (5, -10),
                 (15, -19),
                 (9, -30),
                 (20, -40),
                 (6, 76),
-                (25, 24),
                 (26, 50),
                 (22, -58),
             }

@@ -19,7 +19,7 @@ internal static class Woods
             GrowGrove(land, x, z, seed);
         foreach (var (x, z, seed) in Spots(Surroundings, TreeSpacing))
             GrowTree(land, x, z, seed);
-        foreach (var (x, z, seed) in Spots(Gardens, UndergrowthSpacing))
+        foreach (var (x, z, seed) in Spots(Surroundings, UndergrowthSpacing))
             GrowUndergrowth(land, x, z, seed);
     }
 
@@ -79,7 +79,7 @@ internal static class Woods
         if (
             Gardens.Grown(4).Contains(new(x, z))
             || !CanBeSeen(x, z)
-            || Thickness(x, z) < -0.75f
+            || Thickness(x, z) < -0.9f
             || !land.HasRoom(x, z, 5)
         )
             return;
@@ -92,7 +92,7 @@ internal static class Woods
     {
         var isInGardens = Gardens.Grown(4).Contains(new(x, z));
         var chance = isInGardens ? 0.55f + 0.45f * Thickness(x, z) : 0.5f;
-        if (Scatter.Unit(seed, 4) > chance || !land.HasRoom(x, z, isInGardens ? 1.4f : 2.8f, height: 6))
+        if (Scatter.Unit(seed, 4) > chance || !land.HasRoom(x, z, isInGardens ? 1.4f : 2, height: 6))
             return;
         land.Put(Scatter.Pick(land.Stock.Trees, seed), x, z, Scatter.Between(0, 360, seed, 3));
         land.Claim(StreetPlan.Around(x, z, 2, 2));
@@ -102,9 +102,9 @@ internal static class Woods
     private static void GrowUndergrowth(Landscape land, float x, float z, int seed)
     {
         var luck = Scatter.Unit(seed, 4);
-        if (luck > 0.62f || !land.HasRoom(x, z, 0.9f))
+        if (luck > (Gardens.Contains(new(x, z)) ? 0.62f : 0.2f) || !land.HasRoom(x, z, 0.9f))
             return;
-        var isBush = luck < 0.17f;
+        var isBush = Scatter.Unit(seed, 5) < 0.28f;
         var plant = land.Put(
             Scatter.Pick(isBush ? land.Stock.Bushes : land.Stock.Undergrowth, seed),
             x,
