@@ -3,7 +3,7 @@ public sealed class TownHallCom : Component
 {
     public void OnClick(Vector3 pos)
     {
-        // WIRE(ShopUnlockPanel): Mgr.uiMgr.Add<ShopUnlockPanel>(playSound: true);
+        Mgr.uiMgr.Add<ShopUnlockPanel>(playSound: true);
         EvtDispatcher.Trigger(Events.OnClickTownHall);
     }
 }

@@ -26,5 +26,11 @@ public sealed class DiamondShopInfo : BaseSaveInfo
         Log.Info("------------------->Upgrade!!!");
     }
 
-    public int GetAllLv() => levels.Sum(item => item.level);
+    public int GetAllLv()
+    {
+        var sum = 0;
+        foreach (var item in levels)
+            sum += item.level;
+        return sum;
+    }
 }

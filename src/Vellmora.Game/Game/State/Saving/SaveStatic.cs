@@ -39,6 +39,15 @@ public static partial class SaveStatic
 
     public static bool HasEnoughCoin(int coin) => GetCoin() >= coin;
 
+    /// <summary>Pays a price if the coins cover it, and answers whether they did.</summary>
+    public static bool TrySpendCoin(BigInteger price)
+    {
+        if (!HasEnoughCoin(price))
+            return false;
+        SetCoin(GetCoin() - price);
+        return true;
+    }
+
     /// <summary>Sets the balance with which a new town begins.</summary>
     public static void ResetPlayerCoin() => SetCoin(Const.NEW_TOWN_MONEY);
 

@@ -73,7 +73,8 @@ public class BaseShopCom : Component
     {
         if (IsOpen())
             EvtDispatcher.Trigger(Events.OnClickShop, GetId());
-        // WIRE(SingleShopUnlockPanel): else if (forSell) Mgr.uiMgr.Add<SingleShopUnlockPanel>(playSound: true).SetId(GetId());
+        else if (forSell)
+            Mgr.uiMgr.Add<SingleShopUnlockPanel>(playSound: true).SetId(GetId());
     }
 
     protected override void OnDestroy() => events.Clear();
