@@ -11,7 +11,7 @@ public static partial class Views
                 Image("TownImg", "title_town")
                     .Pivoted(Anchor.Bottom)
                     .Anchored(Anchor.Bottom)
-                    .With(new ScreenCover { MadeFor = new(2400, 1500) }),
+                    .With(new ScreenCover { MadeFor = new(2280, 1500) }),
                 Group(
                         "Logo",
                         Sunburst("Rays", 820).At(0, 20),
