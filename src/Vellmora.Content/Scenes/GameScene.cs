@@ -6,6 +6,6 @@ internal static class GameScene
     public static IEnumerable<float> Build(List<SceneObject> roots)
     {
         roots.Add(new SceneObject(SceneStatic.GameSceneName).With(new S1_GameScene()));
-        yield break;
+        yield return 1;
     }
 }

@@ -11,7 +11,7 @@ public static partial class Views
 
     private static SceneObject Hud() =>
         View<GamePanelCom>(
-            Group("ScreenIconRoot", Caption("SpendCoinNumTxt", size: 32).Tinted(Palette.Yellow).Hidden()),
+            Group("ScreenIconRoot", Caption("SpendCoinNumTxt", size: 38).Tinted(Palette.Yellow).Hidden()),
             Group("Middle", FaceOverlay().Hidden(), WorkBar().Hidden()),
             UnlockArrow(),
             HudTop(),
@@ -21,7 +21,12 @@ public static partial class Views
     private static SceneObject HudTop() =>
         Group(
                 "Top",
-                TileButton("TownUnlockBtn", "icon_map", SideTile, NewsMark("NewTownSignalImg"))
+                TileButton(
+                        "TownUnlockBtn",
+                        "icon_map",
+                        SideTile,
+                        NewsMark("NewTownSignalImg", Tone.Danger, "icon_exclaim").Hidden()
+                    )
                     .Anchored(Anchor.TopLeft, SideX, CounterY),
                 QuestButton().Anchored(Anchor.TopLeft, SideX, CounterY - 114),
                 SideColumn("MsgLeftBar", OfferIcon().Hidden()).Anchored(Anchor.TopLeft, SideX, CounterY - 184),
@@ -69,26 +74,18 @@ public static partial class Views
     private static SceneObject SideColumn(string name, params SceneObject[] icons) =>
         Column(name, 12, icons).Sized(SideTile, 400).Pivoted(Anchor.Top);
 
-    private static SceneObject NewsMark(string name, string icon = "icon_exclaim") =>
-        Icon(name, icon, 50).Anchored(Anchor.TopRight, -6, -10).Pulsing(0.12f).Hidden();
+    private static SceneObject NewsMark(string name, Tone tone, string icon) =>
+        RoundFace(name, tone, Icon("IconImg", icon, 32), size: 48).Anchored(Anchor.TopRight, -8, -10).Pulsing(0.12f);
 
     private static SceneObject QuestButton()
     {
-        var finished = Slot(
-            "QuestFinishBG",
-            SideTile,
-            Icon("IconImg", "icon_quest", 73).At(0, 4),
-            NewsMark("Mark", "icon_check")
-        );
-        finished.Child("Mark").IsActive = true;
-        return Backdrop(
-                "QuestBtn",
-                Color.Clear,
-                Plaque("QuestUnfinishBG", SideTile, SideTile + 4, Icon("IconImg", "icon_quest", 73).At(0, 6)),
-                finished.Hidden()
-            )
+        var mark = NewsMark("Mark", Tone.Gold, "icon_check");
+        return Backdrop("QuestBtn", Color.Clear, Tile("QuestUnfinishBG"), Tile("QuestFinishBG").With(mark).Hidden())
             .Sized(SideTile, SideTile + 4)
             .Clickable();
+
+        static SceneObject Tile(string name) =>
+            Plaque(name, SideTile, SideTile + 4, Icon("IconImg", "icon_quest", 73).At(0, 6));
     }
 
     /// <summary>A place in the right-hand column that closes up once its offer has been bought.</summary>
@@ -150,7 +147,7 @@ public static partial class Views
     }
 
     private static SceneObject WorkBar() =>
-        FillBar("ProgressGo", Tone.Confirm, 72, 20).With(new GamePanelProgressCom());
+        FillBar("ProgressGo", Tone.Confirm, 88, 24).With(new GamePanelProgressCom());
 
     private static SceneObject UnlockArrow()
     {

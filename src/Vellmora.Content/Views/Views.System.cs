@@ -8,13 +8,10 @@ public static partial class Views
     private static SceneObject Loading() =>
         View<LoadingPanelCom>(
             Sky(
-                Image("TownImg", "title_town")
-                    .Pivoted(Anchor.Bottom)
-                    .Anchored(Anchor.Bottom)
-                    .With(new ScreenCover { MadeFor = new(2280, 1500) }),
+                Panorama("TownImg", "title_town"),
                 Group(
                         "Logo",
-                        Sunburst("Rays", 820).At(0, 20),
+                        SunRays().At(0, 20),
                         Image("Ribbon", "kit_ribbon", Caption("MottoTxt", "LoadingPanelMotto", 32, 400).At(0, 10))
                             .Sized(540, 100)
                             .At(0, -104),
@@ -24,7 +21,7 @@ public static partial class Views
                     .Sized(680, 300)
                     .Anchored(Anchor.Top, 0, -210),
                 ProgressBar("LoadingProgressBar", Tone.Gold, 560, 52)
-                    .Having<UGUIProgressBarCom>(bar => bar.smooth = 0.06f)
+                    .Having<UGUIProgressBarCom>(bar => bar.smooth = 0.04f)
                     .Anchored(Anchor.Bottom, 0, 96),
                 Caption("LoadingProgressTxt", size: 32, width: 90)
                     .Showing("00")
@@ -38,9 +35,12 @@ public static partial class Views
     private static SceneObject Clouds()
     {
         var multiplier = Amount("CoinTxt", "icon_coin", 72, iconName: "CoinIcon").Outlined().At(48, -120).Hidden();
-        var name = Label("TownNameTxt", size: 64, width: 660).At(0, 60).With(multiplier);
+        var name = Label("TownNameTxt", size: 76, width: 660).At(0, 170).With(multiplier);
+        var scenery = Group("Scenery", SunRays().At(0, 100), Panorama("RoadImg", "title_road"));
+        var sky = Sky(scenery, Group("InfoGo", Group("BGImg", name)));
+        scenery.With(new UiGroup(), new FadesWith { Leader = sky.Require<UiImage>() });
         return View<CloudPanelCom>(
-            Sky(Group("InfoGo", Group("BGImg", name))),
+            sky,
             Group(
                     "Root",
                     Image("Left", "cloud_left").Pivoted(new(0.08f, 0.5f)),
@@ -69,6 +69,15 @@ public static partial class Views
         );
         return View<WaitingPanelCom>(Card("BGImg", 420, 300), Group("Root", Group("Middle", waiting)));
     }
+
+    private static SceneObject SunRays() => Sunburst("Rays", 900).Tinted(Color.White with { A = 0.6f });
+
+    /// <summary>A landscape along the bottom of the screen, of which a narrow window shows the middle.</summary>
+    private static SceneObject Panorama(string name, string sprite) =>
+        Image(name, sprite)
+            .Pivoted(Anchor.Bottom)
+            .Anchored(Anchor.Bottom)
+            .With(new ScreenCover { MadeFor = new(SpriteNamed(sprite).Size.X, 1500) });
 
     private static SceneObject Sky(params SceneObject[] children) =>
         Backdrop("BGImg", Color.White, children).Having<UiImage>(image => image.Sprite = SpriteNamed("title_sky"));

@@ -6,19 +6,19 @@ namespace Vellmora.Content;
 public static partial class Views
 {
     private const float CounterY = -70;
-    private const float CoinCounterX = -98;
-    private const float DiamondCounterX = 152;
+    private const float CoinCounterX = -102;
+    private const float DiamondCounterX = 146;
 
     private static SceneObject Balances() =>
         View<TopBarPanelCom>(
             Group(
                 "Top",
-                Counter("CoinBtn", "icon_coin", 236).Anchored(Anchor.Top, CoinCounterX, CounterY),
-                Counter("DiamondBtn", "icon_diamond", 184)
-                    .With(Icon("DiamondBtnIcon", "icon_plus", 50).Anchored(Anchor.Right, -18, 2))
+                Counter("CoinBtn", "icon_coin", 212).Anchored(Anchor.Top, CoinCounterX, CounterY),
+                Counter("DiamondBtn", "icon_diamond", 204)
+                    .With(Icon("DiamondBtnIcon", "icon_plus", 44).Anchored(Anchor.Right, -16, 2))
                     .Anchored(Anchor.Top, DiamondCounterX, CounterY),
-                Caption("CoinTxt", size: 32, width: 170).Anchored(Anchor.Top, CoinCounterX + 18, CounterY + 2),
-                Caption("DiamondTxt", size: 32, width: 102).Anchored(Anchor.Top, DiamondCounterX - 2, CounterY + 2),
+                Caption("CoinTxt", size: 32, width: 146).Anchored(Anchor.Top, CoinCounterX + 18, CounterY + 2),
+                Caption("DiamondTxt", size: 32, width: 108).Anchored(Anchor.Top, DiamondCounterX + 4, CounterY + 2),
                 ProfitList().Anchored(Anchor.Top, 0, CounterY - 52)
             ),
             Group("Middle", Icon("CoinImg", "icon_coin").Hidden(), Icon("DiamondImg", "icon_diamond").Hidden())

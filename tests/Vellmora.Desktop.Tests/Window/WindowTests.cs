@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vellmora.Harness;
 using Vellmora.LocalServices;
 
 namespace Vellmora.Desktop.Tests;
@@ -18,13 +19,15 @@ public sealed class WindowTests : IDisposable
     [InlineData(1280, 720)]
     public void The_picture_is_not_blank_and_an_instant_click_reaches_a_button(int width, int height)
     {
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(Saves.AfterTutorial, _ => { });
         using var window = new DrivenWindow(data.Path, width, height);
-        window.Program.WaitUntil(() => ShowsDialog(window));
+        window.Program.WaitUntil(() => ShowsCoinCounter(window));
         Assert.InRange(window.CountColors(), 1000, int.MaxValue);
+        Assert.False(ShowsProfits(window));
 
-        window.Click(0, 540);
+        window.Click(-100, 570);
 
-        window.Program.WaitUntil(() => !ShowsDialog(window));
+        window.Program.WaitUntil(() => ShowsProfits(window));
         Assert.DoesNotContain("[ERR]", window.Program.Log);
     }
 
@@ -78,8 +81,11 @@ public sealed class WindowTests : IDisposable
             Assert.Equal("torn", store.Get("PlayerInfo"));
     }
 
-    private static bool ShowsDialog(DrivenWindow window) =>
-        window.ColorAt(150, -370) is { Red: > 240, Green: > 230, Blue: > 200 };
+    private static bool ShowsCoinCounter(DrivenWindow window) =>
+        window.ColorAt(-24, 568) is { Red: < 100, Green: < 70, Blue: < 50 };
+
+    private static bool ShowsProfits(DrivenWindow window) =>
+        window.ColorAt(-190, 480) is { Red: > 240, Green: > 230, Blue: > 200 };
 
     private static double ProcessorShare(RunningProgram program)
     {

@@ -8,6 +8,7 @@ public sealed partial class GamePanel
     private static readonly Vector3 TipPos = new(0, -275, 0);
 
     private bool needShowQuest;
+    private Routine? tipClosing;
 
     /// <summary>False while the HUD is still opening or the game is closing: a tutorial would be spent unseen.</summary>
     private bool IsOnStage => Mgr.uiMgr.Get<GamePanel>() == this && !App.IsQuitting;
@@ -77,7 +78,8 @@ public sealed partial class GamePanel
         tip.MoveLocalTo(TipPos, TipMoveSec);
         tip.ScaleTo(1, TipMoveSec);
         m_panel.completeQuestGo.FadeTo(1, TipMoveSec);
-        m_panel.After(Wait.Seconds(TipStaySec), HideQuestComplete);
+        tipClosing?.Stop();
+        tipClosing = m_panel.After(Wait.Seconds(TipStaySec), HideQuestComplete);
     }
 
     private void HideQuestComplete()

@@ -10,6 +10,7 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
 
     private readonly Subscriptions events = new();
     private TownCom town = null!;
+    private bool owesNewTownCoins;
 
     public override void Enter()
     {
@@ -33,6 +34,9 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     public override void Exit()
     {
         events.Clear();
+
+        // The new town is saved already, so a game that is closed behind the curtain must not keep the old coins.
+        GrantNewTownCoins();
 
         // Left pending, these would strike in the next town.
         foreach (var step in (Action[])[EndQuickProduce, EndQuickSell, OnSignupReady, SwitchTown])
@@ -152,13 +156,21 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
         var name = SaveStatic.GetTownById(id).GetName();
         Mgr.uiMgr.Add<CloudPanel>(playSound: false)
             .PlaySceneChangeAnim(name, GetNextTownMulti().ToString("0", CultureInfo.InvariantCulture));
+        owesNewTownCoins = true;
         Schedule(CurtainClosingSec, SwitchTown);
+    }
+
+    private void GrantNewTownCoins()
+    {
+        if (owesNewTownCoins)
+            SaveStatic.ResetPlayerCoin();
+        owesNewTownCoins = false;
     }
 
     private void SwitchTown()
     {
         Mgr.uiMgr.ClearAll();
-        SaveStatic.ResetPlayerCoin();
+        GrantNewTownCoins();
         GameStatic.ResetState();
         scene.StopCurrentState();
         SceneStatic.ChangeGameScene();

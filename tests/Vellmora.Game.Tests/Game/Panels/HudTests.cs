@@ -1,0 +1,105 @@
+public class HudTests
+{
+    [Fact]
+    public void Overlays_follow_their_object_and_go_with_it_or_when_their_time_is_up() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var walker = Scene.Create("Walker");
+                game.Panel<GamePanel>().AddFaceIcon(walker, GamePanelFaceItemCom.eFaceType.Thief, 8);
+                EvtDispatcher.Trigger(Events.OnCreateProgress, walker, Vector3.Zero, 9f);
+                EvtDispatcher.Trigger(Events.OnCreateProgress, walker, Vector3.Zero, 2.2f);
+                walker.Position = new(-30, 0, 20);
+                game.Run(1.2);
+
+                var bar = Assert.Single(Over<GamePanelProgressCom>(walker));
+                var face = Assert.Single(Over<GamePanelFaceItemCom>(walker));
+                var abovePoint = Camera.Main!.WorldToScreen(new(-30, 1.5f, 20)).XY();
+                Assert.InRange(Vector2.Distance(abovePoint, Canvas.ToScreen(face.Position)), 0, 0.1);
+                Assert.Equal(0.5, bar.Owner.Child<UiImage>("FrontImg").Fill, tolerance: 0.05);
+
+                game.Run(1.1);
+                Assert.Equal((false, true), (bar.Exists(), face.Exists()));
+
+                EvtDispatcher.Trigger(Events.OnCreateProgress, walker, Vector3.Zero, 0.1f);
+                walker.Destroy();
+                game.Run(0.3);
+                Assert.Empty(Over<GamePanelIconCom>(walker));
+            }
+        );
+
+    [Fact]
+    public void The_arrow_hangs_over_the_affordable_shop_or_points_to_it_from_the_edge() =>
+        Scenario.Play(
+            Saves.Later(coins: 1e6),
+            game =>
+            {
+                var arrow = game.Panel<GamePanel>().m_panel.unlockArrowCom!;
+                var shop = game.Town.shops.Single(shop => shop.GetId() == 1).LookPoint;
+
+                game.LookAt(shop);
+                game.Step();
+                Assert.InRange(arrow.mainRoot!.Position.Length(), 0, 1);
+                Assert.Equal(-1, arrow.rotateRoot!.Right.Y, tolerance: 0.01);
+
+                game.LookAt(shop + 50 * Camera.Main!.Owner.Right);
+                game.Step();
+                Assert.Equal(arrow.leftBottomLimit!.Position.X, arrow.mainRoot.Position.X, tolerance: 1);
+                Assert.Equal(-1, arrow.rotateRoot.Right.X, tolerance: 0.01);
+
+                game.Run(1);
+                SaveStatic.SetCoin(0);
+                Assert.False(arrow.Owner.IsActive);
+            }
+        );
+
+    [Fact]
+    public void Signals_and_countdowns_keep_up_with_the_game() =>
+        Scenario.Play(
+            Saves.Later(shops: 2),
+            game =>
+            {
+                var view = game.Panel<GamePanel>().m_panel;
+                SceneObject[] signals = [view.UnlockTownSignal, view.QuickSellGo, view.DoubleRewardRemainTimeTxt.Owner];
+                game.Run(1);
+                Assert.DoesNotContain(signals, signal => signal.IsActive);
+
+                SaveStatic.SetCoin(SaveStatic.GetTownById(1).GetUnlockCost());
+                SaveStatic.SetRemainDoubleRewardSec(Clock.Now.AddSeconds(5));
+                EvtDispatcher.Trigger(Events.OnQuickSell, 5f);
+                EvtDispatcher.Trigger(Events.OnFinishQuest, 0);
+                game.Run(1);
+                Assert.DoesNotContain(signals, signal => !signal.IsActive);
+                Assert.Equal((true, 1), (view.QuestFinishGo.IsActive, view.completeQuestGo.Alpha));
+
+                SaveStatic.SetCoin(0);
+                game.Run(5);
+                Assert.DoesNotContain(signals, signal => signal.IsActive);
+                Assert.Equal(0, view.completeQuestGo.Alpha);
+
+                var gift = Scene.Find<GiftPackIconCom>()!;
+                game.Calendar.Now = gift.shownTime.AddHours(gift.durationHour).AddSeconds(-3);
+                game.RunUntil(() => gift.dateTxt.Text.StartsWith("00:0"), seconds: 2);
+                game.RunUntil(() => !gift.Exists(), seconds: 4);
+            }
+        );
+
+    [Fact]
+    public void A_second_toast_replaces_the_first_and_goes_at_its_time_even_in_a_frozen_game() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            Clock.Scale = 0;
+            foreach (var text in (string[])["First", "Second"])
+            {
+                Mgr.uiMgr.Add<TipPanel>(playSound: true).ShowNotification(text, TipPanel.UsualSec);
+                game.Run(0.9);
+                Assert.Equal(text, game.Panel<TipPanel>().m_panel.NotificationTxt.Text);
+            }
+            game.RunUntil(() => Mgr.uiMgr.Get<TipPanel>() is null, seconds: 0.4);
+        });
+
+    private static IEnumerable<T> Over<T>(SceneObject target)
+        where T : GamePanelIconCom => Scene.FindAll<T>().Where(icon => icon.target == target);
+}
