@@ -1,0 +1,74 @@
+/// <summary>The overlay that plays a script's steps, one change a frame. A tutorial runs exactly while it is open.</summary>
+public sealed partial class TutorialPanel : UIObject
+{
+    private readonly List<BaseTutorial> tutorials = [];
+    private TutorialPanelCom m_panel = null!;
+    private int index;
+    private BaseTutorial? currentTutorial;
+    private Action? finishCb;
+
+    /// <summary>The place of the running step in its script, from 0.</summary>
+    public int StepIndex => index;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Require<TutorialPanelCom>();
+        m_panel.SkipBtn.Clicked += OnFinish;
+        SupportBehavior.inst?.m_onUpdate.Add(OnUpdate);
+    }
+
+    public override void Close()
+    {
+        // A town change closes the overlay in the middle of a step, whose listeners must not outlive it.
+        currentTutorial?.Exit();
+        m_panel.SkipBtn.Clicked -= OnFinish;
+        StopHoleAnim();
+        SupportBehavior.inst?.m_onUpdate.Remove(OnUpdate);
+        base.Close();
+    }
+
+    /// <summary>Appends steps. The finish action runs after the last one or on a skip, and closes the overlay.</summary>
+    public void ShowTutorial(List<BaseTutorial> tutorials, Action? cb)
+    {
+        this.tutorials.AddRange(tutorials);
+        finishCb = cb;
+    }
+
+    public void Start() => StartCurrent();
+
+    private void StartCurrent()
+    {
+        currentTutorial = tutorials[index];
+        currentTutorial.Start();
+    }
+
+    private void OnUpdate()
+    {
+        if (currentTutorial is null)
+            return;
+        StayAboveOtherPanels();
+        if (Keyboard.WentDown(Key.Escape))
+            OnFinish();
+        else if (currentTutorial.IsFinish())
+            GoOn(currentTutorial);
+        else if (currentTutorial.IsStranded())
+            OnFinish();
+    }
+
+    private void GoOn(BaseTutorial finished)
+    {
+        finished.Exit();
+        if (++index < tutorials.Count)
+            StartCurrent();
+        else
+            OnFinish();
+    }
+
+    private void OnFinish()
+    {
+        currentTutorial?.Exit();
+        currentTutorial = null;
+        finishCb?.Invoke();
+    }
+}
