@@ -27,6 +27,9 @@ public static class Materials
     /// <summary>Draws an image on the canvas in shades of grey.</summary>
     public static Material CanvasGrey { get; } = Of("CanvasGrey");
 
+    /// <summary>Dims the screen except for a hole of the size "_Silder" at the canvas point "_Center".</summary>
+    public static Material TutorialMask { get; } = Of("TutorialMask");
+
     /// <summary>The materials of a person: toon shaded, over a flat shadow.</summary>
     public static Material[] Figure => [Toon, FlatShadow];
 

@@ -7,19 +7,16 @@ public static partial class Views
 {
     private static readonly Vector2 Fingertip = new(53f / 128, 1 - 6f / 128);
 
-    private static void RegisterTutorial(AssetCatalog catalog)
-    {
-        catalog.AddView<TutorialPanel>(Tutorial);
-        catalog.AddView<TutorialHandPanel>(TutorialHand);
-    }
-
     private static SceneObject Tutorial() =>
         View<TutorialPanelCom>(
             Backdrop("BGImg", Color.Hex("#101A33").WithAlpha(0.62f))
                 .Having<UiImage>(image => (image.Material, image.BlocksPointer) = (Materials.TutorialMask, false)),
             Group("Middle", Icon("IconImg", "face_nogoods", 240).At(0, 90).Pulsing().Hidden()),
             GuideSpeech().Hidden(),
-            Group("Top", Button("TapToSkipTxt", "TutorialSkip", Tone.Plain).Sized(140, 76).Anchored(Anchor.TopRight, -88, -54)),
+            Group(
+                "Top",
+                Button("TapToSkipTxt", "TutorialSkip", Tone.Plain).Sized(140, 76).Anchored(Anchor.TopRight, -88, -54)
+            ),
             Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -12)).Sized(0, 0).With(new PointingHand()).Hidden()
         );
 

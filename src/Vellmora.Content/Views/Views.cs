@@ -5,6 +5,8 @@ public static partial class Views
 {
     public static void Register(AssetCatalog catalog)
     {
+        catalog.AddView<TutorialPanel>(Tutorial);
+        catalog.AddView<TutorialHandPanel>(TutorialHand);
         catalog.AddView<LoadingPanel>(Loading);
         catalog.AddView<CloudPanel>(Clouds);
         catalog.AddView<TipPanel>(Tip);

@@ -38,8 +38,8 @@ internal sealed class WindowInput(InputQueue input, GameWindow window)
             case SDL_EVENT_FINGER_UP:
                 input.PointerUp(FingerPoint(happened.tfinger), (long)happened.tfinger.fingerID);
                 break;
-            case SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key):
-                input.KeyDown(key);
+            case SDL_EVENT_KEY_DOWN:
+                Press(happened.key.key);
                 break;
             case SDL_EVENT_KEY_UP when Keys.TryGetValue(happened.key.key, out var key):
                 input.KeyUp(key);
@@ -52,6 +52,16 @@ internal sealed class WindowInput(InputQueue input, GameWindow window)
 
     private static Vector2 FingerPoint(in SDL_TouchFingerEvent finger) =>
         new Vector2(finger.x, 1 - finger.y) * Screen.Size;
+
+    private void Press(SDL_Keycode code)
+    {
+        if (Keys.TryGetValue(code, out var key))
+            input.KeyDown(key);
+
+        // The code of a plain key is its character.
+        if (code is SDL_Keycode.SDLK_BACKSPACE or (>= SDL_Keycode.SDLK_SPACE and <= SDL_Keycode.SDLK_Z))
+            input.Type((char)code);
+    }
 
     private Vector2 MousePoint(float x, float y)
     {

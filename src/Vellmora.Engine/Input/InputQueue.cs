@@ -16,12 +16,15 @@ public sealed class InputQueue
         Wheel,
         KeyDown,
         KeyUp,
+        Type,
         Cancel,
     }
 
     internal Touches Touches { get; } = new();
     internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> NewKeys { get; } = [];
+    internal HashSet<Key> ReleasedKeys { get; } = [];
+    internal string Typed { get; private set; } = "";
 
     public void PointerDown(Vector2 position, long finger = 0) => queue.Enqueue(new(Kind.Down, position, finger));
 
@@ -36,12 +39,16 @@ public sealed class InputQueue
 
     public void KeyUp(Key key) => queue.Enqueue(new(Kind.KeyUp, Key: key));
 
+    public void Type(char character) => queue.Enqueue(new(Kind.Type, Character: character));
+
     /// <summary>Lets go of everything without a click or a tap, as when the window loses the focus.</summary>
     public void Cancel() => queue.Enqueue(new(Kind.Cancel));
 
     internal void Dispatch()
     {
         NewKeys.Clear();
+        ReleasedKeys.Clear();
+        Typed = "";
         Touches.BeginFrame();
         while (queue.TryPeek(out var next) && !WaitsForNextFrame(next))
             Dispatch(queue.Dequeue());
@@ -75,8 +82,11 @@ public sealed class InputQueue
             case Kind.KeyDown when HeldKeys.Add(entry.Key) && !KeyGrab.TryTake(entry.Key):
                 NewKeys.Add(entry.Key);
                 break;
-            case Kind.KeyUp:
-                HeldKeys.Remove(entry.Key);
+            case Kind.KeyUp when HeldKeys.Remove(entry.Key):
+                ReleasedKeys.Add(entry.Key);
+                break;
+            case Kind.Type:
+                Typed += entry.Character;
                 break;
             case Kind.Cancel:
                 HeldKeys.Clear();
@@ -90,6 +100,7 @@ public sealed class InputQueue
         Vector2 Position = default,
         long Finger = 0,
         float Notches = 0,
-        Key Key = default
+        Key Key = default,
+        char Character = default
     );
 }

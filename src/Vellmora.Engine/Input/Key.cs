@@ -5,4 +5,10 @@ public enum Key
 {
     Escape,
     Enter,
+    B,
+    C,
+    P,
+    Q,
+    T,
+    W,
 }

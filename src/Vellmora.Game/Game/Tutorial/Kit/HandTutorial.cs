@@ -27,7 +27,11 @@ public class HandTutorial(eTutorialHandType t, Vector3 p1, Vector3 p2, bool forc
         if (type == eTutorialHandType.Tap)
             handPnl.Click(pos1);
         else
-            handPnl.WaveFromTo(pos1, pos2, type == eTutorialHandType.SwipeOut ? LoopMode.Restart : LoopMode.BackAndForth);
+            handPnl.WaveFromTo(
+                pos1,
+                pos2,
+                type == eTutorialHandType.SwipeOut ? LoopMode.Restart : LoopMode.BackAndForth
+            );
         (handPnl.onClick, handPnl.onClickUp, handPnl.onClickDown) = (OnClick, OnClickUp, OnClickDown);
     }
 
