@@ -13,6 +13,17 @@ public static partial class Views
         catalog.AddView<WaitingPanel>(Waiting);
         catalog.AddView<GamePanel>(Hud);
         catalog.AddView<TopBarPanel>(Balances);
+        catalog.AddView<RewardVideoGiftPanel>(GiftOffer);
+        catalog.AddView<DoubleRewardPanel>(DoubleIncome);
+        catalog.AddView<OfflineRewardPanel>(OfflineEarnings);
+        catalog.AddView<SignupPanel>(Recruiting);
+        catalog.AddView<DallorShopPanel>(DiamondStore);
+        catalog.AddView<NoADPanel>(NoAdsOffer);
+        catalog.AddView<ScholarPanel>(ScholarOffer);
+        catalog.AddView<GiftPackPanel>(GiftPackOffer);
+        catalog.AddView<ConfigPanel>(Settings);
+        catalog.AddView<RateusPanel>(Rating);
+        catalog.AddView<QuitPanel>(Quit);
     }
 
     /// <summary>Lists a view under the name by which the UI manager asks for it.</summary>

@@ -38,15 +38,28 @@ public static partial class UiKit
         PriceFace(name, key, tone, label, price).Clickable().With(new GreyButtonCom());
 
     /// <summary>A blue button whose film icon "VideoImg" gives way to a turning "LoadingImg" while it is off.</summary>
-    public static SceneObject VideoButton(string name, string key, string label = "VideoTxt", string icon = "VideoImg")
+    public static SceneObject VideoButton(
+        string name,
+        string key,
+        string label = "VideoTxt",
+        string icon = "VideoImg",
+        bool isFreeWithoutAds = false
+    )
     {
         var film = Icon(icon, "icon_video", 58).Anchored(Anchor.Left, 48, Lip);
         var loading = Icon("LoadingImg", "icon_loading", 52).Anchored(Anchor.Left, 48, Lip).Spinning(-240).Hidden();
         var words = Caption(label, key).Stretched(left: 82, right: 16, bottom: 2 * Lip);
-        // WIRE(NoADHandleCom): attach it to this button with adIcon = film and adTxt = the text of words.
         return Button(name, Tone.Video, film, loading, words)
             .Sized(280, ButtonHeight)
-            .With(new UIADBtnStateCom { videoIcon = film, loadingIcon = loading });
+            .With(new UIADBtnStateCom { videoIcon = film, loadingIcon = loading })
+            .With(
+                new NoADHandleCom
+                {
+                    adIcon = film,
+                    adTxt = words.Require<UiText>(),
+                    modifyTxt = isFreeWithoutAds,
+                }
+            );
     }
 
     /// <summary>A round slab with an icon on it.</summary>

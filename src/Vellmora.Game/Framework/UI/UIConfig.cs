@@ -3,31 +3,30 @@ namespace CFramework;
 /// <summary>The panels that slide and scale in and out. All others simply appear and go.</summary>
 public static class UIConfig
 {
-    // WIRE(QuestPanel): once all sixteen classes exist, list them with typeof and drop the look-up by name
-    private static readonly string[] Dialogs =
+    private static readonly Type[] Dialogs =
     [
-        "ConfigPanel",
-        "DallorShopPanel",
-        "DiamondUpgradePanel",
-        "DoubleRewardPanel",
-        "OfflineRewardPanel",
-        "RateusPanel",
-        "RewardVideoGiftPanel",
-        "ScholarPanel",
-        "ShopInfoPanel",
-        "ShopUnlockPanel",
-        "SignupPanel",
-        "TownInfoPanel",
-        "TownUnlockPanel",
-        "SingleShopUnlockPanel",
-        "GiftPackPanel",
-        "QuestPanel",
+        typeof(ConfigPanel),
+        typeof(DallorShopPanel),
+        typeof(DiamondUpgradePanel),
+        typeof(DoubleRewardPanel),
+        typeof(OfflineRewardPanel),
+        typeof(RateusPanel),
+        typeof(RewardVideoGiftPanel),
+        typeof(ScholarPanel),
+        typeof(ShopInfoPanel),
+        typeof(ShopUnlockPanel),
+        typeof(SignupPanel),
+        typeof(TownInfoPanel),
+        typeof(TownUnlockPanel),
+        typeof(SingleShopUnlockPanel),
+        typeof(GiftPackPanel),
+        typeof(QuestPanel),
     ];
 
-    public static readonly Dictionary<Type, UIConfigData> m_uiConfigDict = Dialogs
-        .Select(typeof(UIConfig).Assembly.GetType)
-        .OfType<Type>()
-        .ToDictionary(type => type, SlideAndScale);
+    public static readonly Dictionary<Type, UIConfigData> m_uiConfigDict = Dialogs.ToDictionary(
+        type => type,
+        SlideAndScale
+    );
 
     public static UIConfigData? GetUIConfig<T>() => m_uiConfigDict.GetValueOrDefault(typeof(T));
 

@@ -3,23 +3,23 @@ public static class DialogPanels
 {
     private static readonly (Func<bool> IsOpen, Action Close)[] All =
     [
-        // WIRE(DoubleRewardPanel): Dialog<DoubleRewardPanel>(),
-        // WIRE(ConfigPanel): Dialog<ConfigPanel>(),
-        // WIRE(DallorShopPanel): Dialog<DallorShopPanel>(),
+        Dialog<DoubleRewardPanel>(),
+        Dialog<ConfigPanel>(),
+        Dialog<DallorShopPanel>(),
         // WIRE(DiamondUpgradePanel): Dialog<DiamondUpgradePanel>(),
-        // WIRE(OfflineRewardPanel): Dialog<OfflineRewardPanel>(),
-        // WIRE(RewardVideoGiftPanel): Dialog<RewardVideoGiftPanel>(),
-        // WIRE(ScholarPanel): Dialog<ScholarPanel>(),
+        Dialog<OfflineRewardPanel>(),
+        Dialog<RewardVideoGiftPanel>(),
+        Dialog<ScholarPanel>(),
         // WIRE(ShopInfoPanel): Dialog<ShopInfoPanel>(),
         // WIRE(ShopUnlockPanel): Dialog<ShopUnlockPanel>(),
         // WIRE(TownUnlockPanel): Dialog<TownUnlockPanel>(),
         // WIRE(TownInfoPanel): Dialog<TownInfoPanel>(),
-        // WIRE(SignupPanel): Dialog<SignupPanel>(),
-        // WIRE(GiftPackPanel): Dialog<GiftPackPanel>(),
+        Dialog<SignupPanel>(),
+        Dialog<GiftPackPanel>(),
         // WIRE(QuestPanel): Dialog<QuestPanel>(),
         // WIRE(SingleShopUnlockPanel): Dialog<SingleShopUnlockPanel>(),
-        // WIRE(RateusPanel): Dialog<RateusPanel>(),
-        // WIRE(QuitPanel): Dialog<QuitPanel>(),
+        Dialog<RateusPanel>(),
+        Dialog<QuitPanel>(),
     ];
 
     public static bool AnyOpen => Array.Exists(All, static dialog => dialog.IsOpen());

@@ -47,8 +47,6 @@ public sealed partial class TownCom
             CultureInfo.InvariantCulture
         );
         if (!PlayerStatic.HasRateUs() && shop.GetId() >= firstRatedShop)
-        {
-            // WIRE(RateusPanel): Mgr.uiMgr.Add<RateusPanel>(playSound: true);
-        }
+            Mgr.uiMgr.Add<RateusPanel>(playSound: true);
     }
 }

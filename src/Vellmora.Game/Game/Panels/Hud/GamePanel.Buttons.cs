@@ -26,13 +26,13 @@ public sealed partial class GamePanel
     private void InitButtons()
     {
         m_panel.TownInfoBtn.Clicked += OnClickTownInfo;
-        // WIRE(ConfigPanel): m_panel.ConfigBtn.Clicked += () => ClickOpen<ConfigPanel>();
+        m_panel.ConfigBtn.Clicked += () => ClickOpen<ConfigPanel>();
         // WIRE(DiamondUpgradePanel): m_panel.DiamondUpgradeBtn.Clicked += () => ClickOpen<DiamondUpgradePanel>();
-        // WIRE(DoubleRewardPanel): m_panel.DoubleRewardBtn.Clicked += () => ClickOpen<DoubleRewardPanel>();
-        // WIRE(DallorShopPanel): m_panel.ShopBtn.Clicked += () => ClickOpen<DallorShopPanel>();
+        m_panel.DoubleRewardBtn.Clicked += () => ClickOpen<DoubleRewardPanel>();
+        m_panel.ShopBtn.Clicked += () => ClickOpen<DallorShopPanel>();
         // WIRE(TownUnlockPanel): m_panel.TownUnlockBtn.Clicked += () => ClickOpen<TownUnlockPanel>();
-        // WIRE(ScholarPanel): m_panel.ScholarBtn.Clicked += () => Mgr.uiMgr.Add<ScholarPanel>(playSound: true);
-        // WIRE(NoADPanel): m_panel.NoADBtn.Clicked += () => Mgr.uiMgr.Add<NoADPanel>(playSound: true);
+        m_panel.ScholarBtn.Clicked += () => Mgr.uiMgr.Add<ScholarPanel>(playSound: true);
+        m_panel.NoADBtn.Clicked += () => Mgr.uiMgr.Add<NoADPanel>(playSound: true);
         m_panel.QuestBtn.Clicked += OnClickQuest;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class GamePanel : IGiftPackIcons
 
     private void OnClickOffer(eRewardVideoEventType type)
     {
-        // WIRE(RewardVideoGiftPanel): Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true).SetType(type);
+        Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true).SetType(type);
         RemoveEventVideoRewardBtn(type);
     }
 }

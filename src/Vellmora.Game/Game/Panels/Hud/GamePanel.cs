@@ -50,9 +50,7 @@ public sealed partial class GamePanel : UIObject
     private static void RefreshOfflineRewardPanel()
     {
         if (PlayerStatic.GetOfflineMins() > Const.OFFLINE_SHOW_MIN)
-        {
-            // WIRE(OfflineRewardPanel): Mgr.uiMgr.Add<OfflineRewardPanel>(playSound: true);
-        }
+            Mgr.uiMgr.Add<OfflineRewardPanel>(playSound: true);
     }
 
     private void InitData()

@@ -6,12 +6,17 @@ public abstract class DialogPanel<TView> : UIObject
 
     public TView m_panel = null!;
 
+    private Action? everyFrame;
+
+    protected virtual bool HasMask => true;
+
     public override void Init()
     {
         base.Init();
         m_panel = m_go.Require<TView>();
         m_panel.CloseBtn.Clicked += OnClickClose;
-        Mgr.uiMgr.AddMask(this);
+        if (HasMask)
+            Mgr.uiMgr.AddMask(this);
     }
 
     public abstract void OnClickClose();
@@ -23,8 +28,13 @@ public abstract class DialogPanel<TView> : UIObject
         base.Close();
     }
 
+    /// <summary>Has the dialog's one refresh run in every frame until it closes.</summary>
+    protected void EveryFrame(Action refresh) => SupportBehavior.inst?.m_onUpdate.Add(everyFrame = refresh);
+
     protected virtual void DisposeEvents()
     {
+        if (everyFrame is not null)
+            SupportBehavior.inst?.m_onUpdate.Remove(everyFrame);
         events.Clear();
         m_panel.CloseBtn.Clicked -= OnClickClose;
     }

@@ -4,9 +4,11 @@ public abstract class DialogView : Component
     public UiImage BGImg = null!;
     public UiButton CloseBtn = null!;
 
+    protected virtual string CardPath => "BGImg";
+
     protected override void OnCreate()
     {
-        BGImg = Image("BGImg");
+        BGImg = Image(CardPath);
         CloseBtn = Button("Root/TopBar/CloseBtn");
     }
 

@@ -86,10 +86,7 @@ public sealed partial class TopBarPanel : UIObject
         copy.MoveLocalTo(copy.LocalPosition + FlyUpWay, FlyUpSec).Then(copy.Destroy);
     }
 
-    private static void OnClickDiamond()
-    {
-        // WIRE(DallorShopPanel): Mgr.uiMgr.Add<DallorShopPanel>(playSound: true);
-    }
+    private static void OnClickDiamond() => Mgr.uiMgr.Add<DallorShopPanel>(playSound: true);
 
     private void OnClickCoin()
     {

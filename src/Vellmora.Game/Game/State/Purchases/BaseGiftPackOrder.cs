@@ -11,7 +11,7 @@ public abstract class BaseGiftPackOrder(string id, int packId, int diamonds) : P
         GrantEffects(Scene.Find<ITownStatues>());
         SaveStatic.BuyGiftPacket(packId);
         EvtDispatcher.Trigger(Events.OnBuyGiftPack);
-        // WIRE(GiftPackPanel): Mgr.uiMgr.Close<GiftPackPanel>(true, false);
+        Mgr.uiMgr.Close<GiftPackPanel>(playSound: true, force: false);
     }
 
     /// <param name="town">Null while no town is loaded; the game scene's start then sees to the statues.</param>

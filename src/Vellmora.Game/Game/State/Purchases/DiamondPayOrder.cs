@@ -19,6 +19,6 @@ public sealed class DiamondPayOrder(string id, int diamondNum = 0) : PayOrder(id
             Mgr.analyMgr.Event($"{Const.USD_DALLOR_BUY}_{itemId}");
             PaidDiamonds.Owe(transactionId, itemId, diamondNum);
         }
-        // WIRE(DallorShopPanel): Mgr.uiMgr.Close<DallorShopPanel>(true, false);
+        Mgr.uiMgr.Close<DallorShopPanel>(playSound: true, force: false);
     }
 }

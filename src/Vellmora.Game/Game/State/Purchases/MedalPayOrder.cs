@@ -6,6 +6,6 @@ public sealed class MedalPayOrder(string id) : PayOrder(id)
         if (!isRestore)
             Mgr.analyMgr.Event(Const.USD_BUY_SCHOLAR);
         SaveStatic.SetScholar(true);
-        // WIRE(ScholarPanel): Mgr.uiMgr.Close<ScholarPanel>(true, false);
+        Mgr.uiMgr.Close<ScholarPanel>(playSound: true, force: false);
     }
 }

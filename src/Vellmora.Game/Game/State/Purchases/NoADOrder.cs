@@ -7,6 +7,6 @@ public sealed class NoADOrder(string id) : PayOrder(id)
             Mgr.analyMgr.Event(Const.USD_BUY_NOAD);
         Log.Error("Set NoAD true");
         SaveStatic.SetNoAD(true);
-        // WIRE(NoADPanel): Mgr.uiMgr.Close<NoADPanel>(true, false);
+        Mgr.uiMgr.Close<NoADPanel>(playSound: true, force: false);
     }
 }

@@ -99,7 +99,8 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     {
         if (DialogPanels.AnyOpen)
             DialogPanels.CloseAll();
-        // WIRE(QuitPanel): else Mgr.uiMgr.Add<QuitPanel>(playSound: true);
+        else
+            Mgr.uiMgr.Add<QuitPanel>(playSound: true);
     }
 
     private static void OnClickShop(int id)

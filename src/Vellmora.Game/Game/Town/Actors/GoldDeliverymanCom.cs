@@ -32,7 +32,9 @@ public sealed class GoldDeliverymanCom : Component
     {
         if (!canClick || !arrived || clicked)
             return;
-        // WIRE(RewardVideoGiftPanel): open it with the sound, set its type to QuickCoinVideo and its quickCoinCb to OnClicked.
+        var panel = Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true);
+        panel.SetType(eRewardVideoEventType.QuickCoinVideo);
+        panel.quickCoinCb = OnClicked;
     }
 
     public void OnClicked(bool result)

@@ -125,7 +125,9 @@ public sealed class ThiefCom : Component
     {
         if (hasClicked || !canClick)
             return;
-        // WIRE(RewardVideoGiftPanel): open it with the sound, set its type to CatchThiefVideo and its quickCoinCb to OnClicked.
+        var panel = Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true);
+        panel.SetType(eRewardVideoEventType.CatchThiefVideo);
+        panel.quickCoinCb = OnClicked;
         hasClicked = true;
     }
 

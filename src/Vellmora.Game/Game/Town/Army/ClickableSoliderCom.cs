@@ -16,7 +16,8 @@ public sealed class ClickableSoliderCom : Component
 
     public void OnClick(Vector3 pos)
     {
-        // WIRE(SignupPanel): if (canClick) Mgr.uiMgr.Add<SignupPanel>(playSound: true).commanderCb = OnClickCb;
+        if (canClick)
+            Mgr.uiMgr.Add<SignupPanel>(playSound: true).commanderCb = OnClickCb;
     }
 
     public void OnClickCb()

@@ -52,7 +52,7 @@ public sealed class CommanderCom : Component
     {
         if (state != eArmyState.Wait)
             return;
-        // WIRE(SignupPanel): var panel = Mgr.uiMgr.Add<SignupPanel>(playSound: true); and after the event: panel.commanderCb = GoingOut;
+        Mgr.uiMgr.Add<SignupPanel>(playSound: true).commanderCb = GoingOut;
         EvtDispatcher.Trigger(Events.OnClickSignup);
     }
 

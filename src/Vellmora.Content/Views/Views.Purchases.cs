@@ -1,0 +1,131 @@
+using static Vellmora.Content.UiKit;
+
+namespace Vellmora.Content;
+
+// The dialogs that sell the store's products.
+public static partial class Views
+{
+    private const int DiamondPackSlots = 5;
+
+    private static SceneObject DiamondStore()
+    {
+        SceneObject[] items =
+        [
+            DiamondPack(0, FreeDiamondsButton())
+                .With(
+                    Badge("Tag", Tone.Danger, 96, Caption("Txt", "CommonFree", 24, 84).At(0, 2)).At(-84, 100).Turned(8)
+                ),
+            .. Enumerable
+                .Range(1, DiamondPackSlots)
+                .Select(slot => DiamondPack(slot, Button("BuyBtn", Tone.Gold, Caption("DallorTxt").OnFace()))),
+        ];
+        return Dialog<DallorShopPanelCom>(
+                "DallorShopPanelTitle",
+                TallestDialog,
+                Grid("Grid", columns: 2, cell: new(282, 280), spacing: 12, items).Stretched(top: 8)
+            )
+            .WithCardInMiddle()
+            .Having<DallorShopPanelCom>(view =>
+                view.dallorItems = [.. items.Select(item => item.Require<DallorShopPanelItemCom>())]
+            );
+    }
+
+    private static SceneObject FreeDiamondsButton()
+    {
+        var film = Icon("VideoImg", "icon_video", 52).Anchored(Anchor.Left, 44, Lip);
+        var left = Caption("DallorTxt").Stretched(left: 74, right: 14, bottom: 2 * Lip);
+        return Button("BuyBtn", Tone.Video, film, left)
+            .With(new NoADHandleCom { adIcon = film, adTxt = left.Require<UiText>() });
+    }
+
+    private static SceneObject DiamondPack(int slot, SceneObject buy) =>
+        Inset(
+                $"Item{slot}",
+                282,
+                280,
+                Sunburst("Rays", 210).Hung(96),
+                Icon("IconImg", $"gem_pack{slot}", 148).Hung(86),
+                Amount("DiamondTxt", "icon_diamond", 36, width: 190).Outlined().Hung(164, x: 24),
+                buy.Sized(250, 80).Hung(230)
+            )
+            .Wired(item => new DallorShopPanelItemCom
+            {
+                iconImg = item.Child<UiImage>("IconImg"),
+                diamondTxt = item.Child<UiText>("DiamondTxt"),
+                dallorTxt = item.Child<UiText>("BuyBtn/DallorTxt"),
+                buyBtn = item.Child<UiButton>("BuyBtn"),
+            });
+
+    private static SceneObject NoAdsOffer() =>
+        LastingOffer<NoADPanelCom>("NoADPanel", "picture_noad", "icon_bolt", Tone.Video);
+
+    private static SceneObject ScholarOffer() =>
+        LastingOffer<ScholarPanelCom>("ScholarPanel", "picture_scholar", "icon_moon", Tone.Diamond);
+
+    private static SceneObject LastingOffer<T>(string keys, string picture, string icon, Tone tone)
+        where T : ProductOfferCom, new() =>
+        Dialog<T>(
+                $"{keys}Title",
+                height: 720,
+                ScrollArea(
+                    Column(
+                            "InfoContent",
+                            spacing: 20,
+                            Image("ScholarIcon", picture),
+                            Benefit("NotificationContainer", icon, $"{keys}Info", height: 132),
+                            FillBar("ProgressBar", tone, PictureWidth, height: 56, fill: "FGImg")
+                                .With(Caption("EXTRA", $"{keys}Extra", 28, width: 520).At(0, 1)),
+                            BuyButton()
+                        )
+                        .Having<UiStack>(stack => stack.Padding = new(0, 8))
+                        .Pivoted(Anchor.Top)
+                        .Band(0)
+                        .Fitted()
+                )
+            )
+            .WithCrossNamed("XIcon");
+
+    private static SceneObject Benefit(string name, string icon, string key, float height) =>
+        Inset(
+            name,
+            PictureWidth,
+            height,
+            Icon("ClockIcon", icon, 84).At(-220, 0),
+            Paragraph("NotificationTxt", key, 26).Sized(424, height - 16).FlushLeft().At(-162, 0)
+        );
+
+    private static SceneObject GiftPackOffer() =>
+        Dialog<GiftPackPanelCom>(
+                title: "",
+                height: 804,
+                ScrollArea(
+                    Stacked(
+                        "SizeContent",
+                        PackPage(GiftPack0Order.PackId, "icon_statue", GiftPack0Order.Diamonds),
+                        PackPage(GiftPack1Order.PackId, "icon_boot", GiftPack1Order.Diamonds)
+                    ),
+                    Amount("TimeTxt", "icon_clock", 32).Tinted(Tone.Danger.Tint().Darker(0.25f)).Hung(552, x: 22),
+                    BuyButton().Hung(642)
+                )
+            )
+            .WithCrossNamed("XIcon");
+
+    private static SceneObject PackPage(int id, string icon, int diamonds) =>
+        Group(
+                $"Pack{id}",
+                Group(
+                    "InfoContent",
+                    Illustration("GiftIcon", $"picture_giftpack{id}"),
+                    Benefit("RoyalContainer", icon, $"GiftPack{id}Info", height: 140).Hung(334),
+                    Inset(
+                            "DiamondContent",
+                            PictureWidth,
+                            100,
+                            Icon("DiamondIcon", "icon_diamond", 76).At(-220, 0),
+                            Caption("DiamondNumTxt", size: 46).Showing($"+{diamonds}").FlushLeft().At(-162, 0)
+                        )
+                        .Hung(466)
+                )
+            )
+            .Band(520);
+}
