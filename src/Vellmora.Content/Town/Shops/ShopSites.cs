@@ -12,6 +12,8 @@ public static class ShopSites
     private static ShopPlan PlanOf(Trade trade, TownTheme theme) =>
         trade switch
         {
+            Trade.Weapon => new Smithy(theme).Plan(),
+            Trade.Tavern => new Tavern(theme).Plan(),
             _ => new Bakery(theme).Plan() with { Trade = trade },
         };
 
@@ -50,13 +52,17 @@ public static class ShopSites
 
     private static BaseSplitLevelShopCom AddStage(SceneObject open, string name, ShopStage plan, SellLayout selling)
     {
-        List<SceneObject> goods = [.. plan.Goods.Select((step, i) => step.ToScenery($"Goods{i}"))];
+        List<SceneObject> goods = [.. plan.Goods.Select(Goods)];
         var model = Hidden(plan.Building.ToScenery(name)).With(goods).With(plan.Extras);
         model.SetParent(open);
         var stage = selling.AddStageTo(model);
         stage.storedGoods = goods;
         return stage;
     }
+
+    /// <summary>All but the first step come and go with the stock, too often to be merged with the scenery.</summary>
+    private static SceneObject Goods(Shape shape, int step) =>
+        step == 0 ? shape.ToScenery("Goods0") : shape.ToObject($"Goods{step}");
 
     private static SmallSplitLvModel AddDecoration(SceneObject open, int level, Shape shape)
     {

@@ -34,14 +34,14 @@ public static partial class ShopParts
         Join(
             Box(width, 2.8f, 0.2f, Timber.Darker(0.25f)).At(0, 0, -0.1f),
             Box(0.26f, 2.9f, 0.6f, frame).At(0, 0, -0.3f).Repeat(2, x: width),
-            (Box(width, 0.1f, 0.6f, WoodPale) + ware.Up(0.1f).Repeat(perShelf, x: (width - 0.4f) / perShelf).Varied())
-                .At(0, 1.05f, -0.45f)
-                .Repeat(2, y: 0.85f)
+            (Box(width, 0.1f, 0.5f, Wood) + ware.Up(0.1f).Repeat(perShelf, x: (width - 0.4f) / perShelf).Varied())
+                .At(0, 1.25f, -0.55f)
+                .Repeat(2, y: 0.95f, z: 0.2f)
         );
 
     /// <summary>Shelves under an awning, against a wall whose face is at z = 0.</summary>
     public static Shape ShopFront(TownTheme theme, float width, Color cloth, Shape ware, int perShelf) =>
-        Shelves(width, theme.Frame, ware, perShelf) + Canopy(theme, width + 0.7f, 1.4f, cloth).Up(ShopStorey - 0.1f);
+        Shelves(width, theme.Frame, ware, perShelf) + Canopy(theme, width + 0.7f, 1.15f, cloth).Up(ShopStorey - 0.1f);
 
     /// <summary>An awning that hangs from the x axis, with the season's snow on it.</summary>
     public static Shape Canopy(TownTheme theme, float width, float depth, Color cloth) =>
@@ -51,12 +51,13 @@ public static partial class ShopParts
     /// <summary>A canvas booth with its back wall at z = 0.</summary>
     public static Shape Booth(TownTheme theme, float width, Color cloth, Shape ware, int perShelf) =>
         Join(
-            PlankWall(width + 0.3f, 3.2f, 0.2f, Wood).At(0, 0, 0.1f),
+            PlankWall(width + 0.3f, 3.9f, 0.2f, Wood).At(0, 0, 0.1f),
             Shelves(width, Wood, ware, perShelf),
             Box(0.24f, 4.3f, 0.24f, theme.Frame).Repeat(2, x: width + 0.5f),
-            Box(0.2f, 3.2f, 0.2f, theme.Frame).At(0, 0, -1.7f).Repeat(2, x: width + 0.5f).MirrorZ(),
-            Box(width + 1.2f, 0.18f, 0.18f, theme.Frame).Up(3.95f),
-            Canopy(theme, width + 0.9f, 1.9f, cloth).Up(4).Around(2)
+            Beam(new(0, 2.6f, 0), new(0, 3.5f, -1.25f), 0.16f, theme.Frame).Repeat(2, x: width + 0.5f).MirrorZ(),
+            Box(width + 1.2f, 0.18f, 0.18f, theme.Frame).Up(4.05f),
+            Props.Flag(cloth, 1.9f).Scaled(0.7f).Up(4.2f).Repeat(2, x: width + 0.5f),
+            Canopy(theme, width + 0.9f, 1.35f, cloth).Up(4.15f).Around(2)
         );
 
     /// <summary>A square stack with a collar and a sooty mouth.</summary>
@@ -81,7 +82,7 @@ public static partial class ShopParts
             Box(2.5f, 0.12f, 0.28f, Snow).At(0.95f, 3.92f, 0).When(theme.Snowy),
             Beam(new(0, 3.1f, 0), new(0.6f, 3.75f, 0), 0.14f, theme.Frame),
             Box(0.06f, 0.5f, 0.06f, Iron).At(1.35f, 3.25f, 0).Repeat(2, x: 0.8f),
-            Roundel(emblem, field, theme.Grand ? Gold : Timber).Scaled(0.85f).At(1.35f, 2.6f, 0)
+            Roundel(emblem, field, theme.Grand ? Gold : Timber).Scaled(0.9f).TurnX(18).At(1.35f, 2.55f, -0.2f)
         );
 
     /// <summary>A trade's emblem in gold on a pedestal, turned to the player.</summary>

@@ -47,7 +47,25 @@ public static partial class ShopParts
     public static Shape Flagged(float width, float depth, Color stone, Color border, float size = 1.1f) =>
         Mat(width, depth, border).Up(0.018f) + Paving(width - 0.6f, depth - 0.6f, stone, size);
 
-    /// <summary>Where customers stand: bare earth at a stall, then flagstones, and at a landmark an inlaid star.</summary>
+    /// <summary>Square tiles in two colours.</summary>
+    public static Shape Chequered(float width, float depth, Color light, Color dark)
+    {
+        var (across, along) = ((int)width, (int)depth);
+        var tile = Mat(width / across, depth / along, light);
+        var tiles = Many(
+            across * along,
+            i =>
+                tile.Painted((i % across + i / across) % 2 == 0 ? light : dark)
+                    .At(
+                        (i % across + 0.5f) * width / across - width / 2,
+                        0.045f,
+                        (i / across + 0.5f) * depth / along - depth / 2
+                    )
+        );
+        return Mat(width + 0.3f, depth + 0.3f, dark.Darker()).Up(0.042f) + tiles.Varied(0.04f);
+    }
+
+    /// <summary>Where customers stand: trodden earth at a stall, then flagstones, and at a landmark an inlaid star.</summary>
     public static Shape Court(TownTheme theme, int stage, float width, float depth, Color accent)
     {
         var stone = Color.Lerp(theme.Stonework, Plaster, 0.55f);
@@ -59,9 +77,9 @@ public static partial class ShopParts
         );
         return stage switch
         {
-            0 => Earth(theme, width, depth),
+            0 => Earth(theme, width, depth) + SteppingStones(theme, width - 1.6f, depth - 1),
             1 => Flagged(width, depth, theme.Stonework.Lighter(0.25f), theme.Stonework.Darker(0.1f), 1.3f),
-            _ => Flagged(width, depth, stone, accent) + inlay.Up(0.043f),
+            _ => Flagged(width, depth, stone, accent.Darker(0.25f)) + inlay.Up(0.043f),
         };
     }
 
@@ -98,11 +116,14 @@ public static partial class ShopParts
             stage < 2
                 ? PlankWall(width - 0.2f, Body, 0.95f, theme.Grand ? Marble : Wood)
                 : Masonry(width - 0.2f, Body, 0.95f, theme.Stonework.Lighter(), 0.7f),
-            Box(width, Top, 1.2f, stage < 2 ? WoodPale : Marble, 0.05f).Up(Body),
+            Box(width, Top, 1.2f, stage < 2 ? WoodPale.Lighter(0.35f) : Marble, 0.05f).Up(Body),
             Box(0.24f, Body, 1.08f, stage < 2 ? theme.Frame : Gold).Repeat(3, x: width / 2 - 0.16f).When(stage > 0),
             runner.Repeat(2, x: width * 0.46f)
         );
     }
+
+    public static Shape Stool(Color cushion) =>
+        Lathe(Timber, 6, (0.36f, 0), (0.28f, 0.42f)) + Lathe(cushion, 7, (0.4f, 0.4f), (0.38f, 0.55f), (0, 0.57f));
 
     public static Shape WorkTable(float width, float depth, Color top) =>
         Box(width, 0.18f, depth, top, 0.06f).Up(CounterHeight - 0.18f)
@@ -165,6 +186,25 @@ public static partial class ShopParts
                 return Limb(from - overlap, to + overlap, radius, radius, color, 6);
             }
         );
+
+    private static Shape SteppingStones(TownTheme theme, float width, float depth)
+    {
+        const float Pitch = 1.15f;
+        var (across, along) = ((int)(width / Pitch), (int)(depth / Pitch));
+        return Many(
+                across * along,
+                i =>
+                    Disc(Scatter.Between(0.42f, 0.58f, i), theme.Stonework.Lighter(0.3f), 5 + i % 3)
+                        .TurnY(i * 71)
+                        .At(
+                            (i % across - across / 2f + 0.25f + i / across % 2 * 0.5f) * Pitch,
+                            0.03f,
+                            (i / across - (along - 1) / 2f + Scatter.Signed(i, 2) * 0.1f) * Pitch
+                        )
+                        .When(Scatter.Unit(i, 1) < 0.75f)
+            )
+            .Varied(0.1f);
+    }
 
     private static float StepHeight(int step) => 0.42f + step * 0.3f;
 }

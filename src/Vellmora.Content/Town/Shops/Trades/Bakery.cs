@@ -7,157 +7,153 @@ namespace Vellmora.Content;
 /// <summary>The bakery: a booth by a wheat field, a gabled bakehouse, and at last a house with a cake for a tower.</summary>
 internal sealed class Bakery(TownTheme theme)
 {
-    private const float ShopX = -2.9f;
-    private const float WallZ = 2.9f;
-    private const float OvenX = 4.7f;
-    private const float OvenZ = 6.2f;
-    private const float HearthHeight = 0.7f;
-    private const float DisplayWidth = 3.8f;
+    private const float ShopX = -3.2f;
+    private const float WallZ = 3.2f;
+    private const float HearthHeight = 0.8f;
+    private const float DisplayWidth = 4.2f;
 
     private static readonly Color Cloth = Red;
-    private static readonly Color Crust = Color.Hex("#E09A3E");
-    private static readonly Color Clay = Color.Hex("#E2A574");
+    private static readonly Color Crust = Color.Hex("#DD8F33");
+    private static readonly Color Clay = Color.Hex("#EBB98A");
+    private static readonly Spot OvenSpot = new(6, 4.9f, Spot.Player);
 
     private readonly Color roof = theme.Roofs[theme.BySeason(2, 3, 1, 1)];
     private readonly Color wall = theme.Grand ? theme.Walls[0] : Color.Hex("#FFF0D2");
 
     public ShopPlan Plan()
     {
-        SceneObject[] flour = [Hearth.Spray(6, 0.9f, -0.1f, Linen), Hearth.Spray(6, 0.9f, 1.3f, Linen)];
+        SceneObject[] flour = [Hearth.Spray(6.3f, 0.9f, -1.2f, Linen), Hearth.Spray(6.3f, 0.9f, 0.2f, Linen)];
         return new(Trade.Bakery)
         {
             Emblem = Pretzel(),
             Fixtures = Fixtures(),
-            Stages = [Stage(0, Stall(), chimney: 4.6f), Stage(1, Bakehouse(), 7.4f), Stage(2, Landmark(), 10.6f)],
+            Stages = [Stage(0, Stall(), chimney: 5), Stage(1, Bakehouse(), 6.8f), Stage(2, Landmark(), 8.8f)],
             Footprint = Enclosed()
-                .Box(-3.9f, 5.4f, 9.6f, 6.6f)
-                .Box(4.8f, 6.2f, 7.8f, 5)
-                .Box(-7.3f, -3.3f, 2.8f, 10.8f)
-                .Box(-5.2f, -6.4f, 2.4f, 4.6f)
-                .Box(7.9f, -5.4f, 1.6f, 6.6f)
-                .Box(ShopX, -0.6f, 5.6f, 1.1f)
-                .Box(2.4f, -0.9f, 4.6f, 1.8f)
-                .Box(6, 0.6f, 1.1f, 2.8f),
-            Selling = new SingleQueue(
-                Waiting: [new(1.2f, -6.2f), new(1.6f, -7.2f), new(0.6f, -5.4f)],
-                Queue: Spot.Queue(
-                    toward: (-1.6f, -2.4f),
-                    (0.2f, -3.5f),
-                    (1.55f, -3.7f),
-                    (2.9f, -3.75f),
-                    (4.25f, -3.9f),
-                    (5.5f, -4.5f),
-                    (5.9f, -5.8f),
-                    (5, -6.8f),
-                    (3.65f, -6.9f)
-                ),
-                Tills: [new(new(ShopX + 1.3f, 0.6f, Spot.Street)), new(new(ShopX - 1.3f, 0.6f, Spot.Street))]
-            ),
+                .Box(-3.9f, 5.6f, 9.6f, 6.3f)
+                .Box(4.8f, 7, 7.8f, 3.4f)
+                .Disc(OvenSpot.X, OvenSpot.Z, 2.4f)
+                .Box(-7.5f, -3.3f, 2.4f, 11.6f)
+                .Box(-5.3f, -6.4f, 2.4f, 4.6f)
+                .Box(8, -5.6f, 1.4f, 6.2f)
+                .Box(ShopX, -0.6f, 5.8f, 1.1f)
+                .Box(2.1f, -1.2f, 4.6f, 1.8f)
+                .Box(6.3f, -0.5f, 1.1f, 2.8f),
+            Selling = Selling(),
             Rounds =
             [
-                [
-                    new(new(7.1f, -0.1f, Spot.Left), 4, flour[0]),
-                    new(new(4.7f, 3.1f), 2.5f),
-                    new(new(3.6f, 0.6f, Spot.Street), 1.5f),
-                ],
-                [
-                    new(new(2.4f, 0.6f, Spot.Street), 1.5f),
-                    new(new(7.1f, 1.3f, Spot.Left), 4.5f, flour[1]),
-                    new(new(5.9f, 3.1f), 2),
-                ],
-                [new(new(3.5f, 3.1f), 3.5f), new(new(1.2f, 0.6f, Spot.Street), 2.5f)],
+                [new(new(7.4f, -1.2f, Spot.Left), 4, flour[0]), new(new(5.1f, 1.6f, 345), 2.5f), Shelving(3.7f)],
+                [Shelving(2.3f), new(new(7.4f, 0.2f, Spot.Left), 4.5f, flour[1]), new(new(2.7f, 4, 105), 2)],
+                [new(new(1.4f, 4.2f), 3.5f), Shelving(0.9f)],
             ],
             Extras = flour,
-            Decorations =
-            [
-                (
-                    5,
-                    Plants.FlowerBed(theme, 3.4f, 1, 1).At(-6.3f, 0, -7.8f)
-                        + Plants.FlowerBed(theme, 3, 0.9f, 2).At(6.4f, 0, -8)
-                ),
-                (10, TeaTable(Cloth).At(-6.7f, 0, -4.6f)),
-                (15, Props.Lamp(theme).At(7.7f, 0, -7) + Props.Bench(theme).TurnY(90).At(7.8f, 0, -5)),
-                (
-                    35,
-                    Pennants(theme, new(-8.2f, 3.6f, -2.6f), new(-8.2f, 3.6f, 2.6f))
-                        + Pennants(theme, new(8.3f, 3.6f, -7.8f), new(8.3f, 3.6f, -1))
-                ),
-                (
-                    50,
-                    Props
-                        .Cart(Loaves(3).Repeat(2, z: 0.6f) + Loaves(2).Up(0.3f))
-                        .Scaled(0.9f)
-                        .TurnY(-90)
-                        .At(-7.3f, 0, 0.6f)
-                ),
-                (75, Plants.Topiary(theme).At(-4.6f, 0, -6.6f) + Plants.Topiary(theme).At(7.7f, 0, -2.8f)),
-                (150, Props.Flag(Cloth, 5).At(-8.2f, 0, 8.2f) + Props.Flag(Cloth, 5).At(8.3f, 0, 2.6f)),
-                (200, Trophy(theme, Pretzel()).At(-7.6f, 0, -6.9f)),
-            ],
+            Decorations = Decorations(),
         };
+
+        static Station Shelving(float x) => new(new(x, 0.35f, Spot.Street), 2);
     }
 
-    private ShopStage Stage(int stage, Shape building, float chimney) =>
+    private static SingleQueue Selling() =>
         new(
+            Waiting: [new(1.2f, -6.2f), new(1.4f, -7.2f), new(0.6f, -5.8f)],
+            Queue: Spot.Queue(
+                toward: (-1.8f, -2.6f),
+                (-0.1f, -3.7f),
+                (1.45f, -4),
+                (3, -4.05f),
+                (4.55f, -4.1f),
+                (6, -4.7f),
+                (6.3f, -6.2f),
+                (5.2f, -7.3f),
+                (3.65f, -7.2f)
+            ),
+            Tills: [new(new(ShopX + 1.4f, 0.6f, Spot.Street)), new(new(ShopX - 1.4f, 0.6f, Spot.Street))]
+        );
+
+    private (int, Shape)[] Decorations() =>
+        [
+            (
+                5,
+                Plants.FlowerBed(theme, 2, 1, 1).At(-6.2f, 0, -7.9f)
+                    + Plants.FlowerBed(theme, 1, 1.6f, 2).At(8, 0, -4.4f)
+            ),
+            (10, TeaTable().At(-6.9f, 0, -4.9f)),
+            (15, Props.Lamp(theme).At(7.9f, 0, -7.9f) + Props.Bench(theme).TurnY(90).At(7.9f, 0, -6.4f)),
+            (35, Pennants(theme, new(8.5f, 3.8f, -5.2f), new(8.5f, 3.8f, 1.8f))),
+            (
+                50,
+                Props.Cart(Loaves(3).Repeat(2, z: 0.6f) + Loaves(2).Up(0.3f)).Scaled(0.9f).TurnY(-90).At(-7.5f, 0, 0.9f)
+            ),
+            (75, Plants.Topiary(theme).Scaled(0.8f).At(8, 0, -2.9f)),
+            (150, Props.Flag(Cloth, 6).At(8.2f, 0, 8.2f) + Props.Flag(Cloth, 3).At(ShopX, 10.6f, WallZ + 0.2f)),
+            (200, Trophy(theme, Pretzel()).Scaled(0.85f).At(-7.8f, 0, -7.7f)),
+        ];
+
+    private ShopStage Stage(int stage, Shape building, float chimney)
+    {
+        var (flue, mouth) = (OvenSpot.Ahead(-1.5f), OvenSpot.Ahead(2.25f));
+        return new(
             Join(
                 building,
-                Court(theme, stage, 11.2f, 7.8f, Cloth).At(1.5f, 0, -5.1f),
-                Counter(theme, stage, 5.6f, Cloth).At(ShopX, 0, -0.6f),
-                Oven(stage, chimney).At(OvenX, 0, OvenZ)
+                Court(theme, stage, 11.4f, 6.6f, Cloth).At(1.6f, 0, -5.7f),
+                Counter(theme, stage, 5.8f, Cloth).At(ShopX, 0, -0.6f),
+                Oven(stage).TurnY(45).At(OvenSpot.Position),
+                Stack(theme, 1 + stage * 0.25f, chimney, theme.Grand ? Marble : Brick).At(flue.Position)
             ),
-            Stocked(DisplayWidth, 5, step => Ware(stage, step), BreadBasket().At(2.5f, 0, -0.5f)).At(2.2f, 0, -0.9f),
+            Stocked(DisplayWidth, 5, step => Ware(stage, step).Scaled(1.15f), BreadBasket().At(2.6f, 0, -0.6f))
+                .At(2, 0, -1.2f),
             Workers: stage + 1,
-            Progress: new(OvenX, 3.9f + stage * 0.5f, OvenZ - 1.4f),
-            Hearth.Smoke(OvenX + 0.6f, chimney + 0.4f, OvenZ + 1.2f),
-            Hearth.Fire(OvenX, HearthHeight + 0.1f, OvenZ - 2.3f)
+            Progress: OvenSpot.Position with
+            {
+                Y = 4.4f + stage * 0.6f,
+            },
+            Hearth.Smoke(flue.X, chimney + 0.4f, flue.Z),
+            Hearth.Fire(mouth.X, HearthHeight + 0.1f, mouth.Z, 0.6f)
         );
+    }
 
     private Shape Fixtures() =>
         Join(
             Enclosure(theme),
-            Planks(6.4f, 0.05f, 5.6f, WoodPale).At(ShopX - 0.1f, 0, 0.1f),
-            Paving(8.2f, 9.8f, theme.Grand ? Marble : Clay.Darker(0.04f), 1).At(4.3f, 0, 3.5f),
-            DisplaySteps(DisplayWidth, Wood, Linen).At(2.2f, 0, -0.9f),
-            KneadingTable().At(6, 0, 0.6f),
-            Props.Logs().At(7.7f, 0, 5.2f),
-            FlourSacks().At(1.7f, 0, 4.4f),
+            Planks(6.4f, 0.05f, 5.8f, Timber.Lighter(0.12f)).At(ShopX - 0.2f, 0, 0.4f),
+            Chequered(8.6f, 8.6f, Linen.Darker(0.04f), Color.Hex("#A3C9D6")).At(4.1f, 0, 1.9f),
+            DisplaySteps(DisplayWidth, WoodPale, Navy.Lighter(0.12f)).At(2, 0, -1.2f),
+            KneadingTable().At(6.3f, 0, -0.5f),
+            Props.Logs().TurnY(90).At(3.4f, 0, 7.4f),
+            FlourSacks().TurnY(90).At(1.6f, 0, 5.7f),
             BreadBasket().Scaled(0.7f).At(ShopX, CounterHeight, -0.6f),
-            HangingSign(theme, Pretzel(), Linen).TurnY(180).Scaled(1, 1, -1).At(-4.3f, 0, -8.3f),
-            Plants.Bush(theme, 3).At(-7.6f, 0, -2.4f),
-            Many(5, i => Plants.Flowers(theme, i).At(-7.9f + Scatter.Unit(i) * 2.8f, 0, -6.8f + i * 0.9f))
+            HangingSign(theme, Pretzel(), Linen).Scaled(-1, 1, 1).TurnY(45).At(-4.4f, 0, -8.3f),
+            Plants.Bush(theme, 3).Scaled(0.8f).At(-7.7f, 0, -2.4f),
+            Many(5, i => Plants.Flowers(theme, i).At(-7.9f + Scatter.Unit(i) * 2.8f, 0, -7.2f + i * 0.9f))
         );
 
     private Shape Stall() =>
         Join(
             Booth(theme, 5.4f, Cloth, Boule(), 7).At(ShopX, 0, WallZ),
-            WheatField().At(-4, 0, 6.7f),
-            Props.Haystack().Scaled(0.85f).At(1.4f, 0, 7.2f),
-            Props.HayBale().TurnY(70).At(-7.4f, 0, 3.6f)
+            WheatField().At(-4.2f, 0, 6.8f),
+            Props.Haystack().Scaled(0.8f).At(1.2f, 0, 7.4f),
+            Props.HayBale().TurnY(70).At(-7.6f, 0, 3.8f)
         );
 
     private Shape Bakehouse() =>
         Join(
             GroundFloor(),
-            FrontGable(theme, new(7.2f, 3.4f, 5.2f), roof, wall).At(ShopX, ShopStorey, WallZ + 2.6f),
-            Pretzel().Scaled(1.5f).At(ShopX, ShopStorey + 1.3f, WallZ - 0.25f),
+            FrontGable(theme, new(7, 3.6f, 5), roof, wall).At(ShopX, ShopStorey, WallZ + 2.5f),
+            Roundel(Pretzel(), Linen, Cloth).Scaled(1.15f).At(ShopX, ShopStorey + 1.3f, WallZ - 0.6f),
             FlourSacks().At(-7.6f, 0, 4.4f),
-            Props.Barrel().At(-7.6f, 0, 6.4f),
-            Props.Haystack().Scaled(0.7f).At(1.9f, 0, 7.4f)
+            Props.Barrel().At(-7.7f, 0, 6.4f)
         );
 
     private Shape Landmark() =>
         Join(
             GroundFloor(),
-            Storey(theme, new(7.6f, 2.8f, 5.4f), wall, Cloth).At(ShopX, ShopStorey, WallZ + 2.6f),
-            FrontGable(theme, new(7.6f, 3.9f, 5.4f), roof, wall).At(ShopX, ShopStorey + 2.8f, WallZ + 2.6f),
-            Roundel(Pretzel(), Cloth, Gold).Scaled(1.35f).At(ShopX, ShopStorey + 4.2f, WallZ - 0.4f),
-            CakeTower().At(-7, 0, 6.6f),
-            Storey(theme, new(3, 5.4f, 3), wall, Cloth).At(1.9f, 0, 7),
-            GableRoof(3, 1.7f, 3, roof, wall, theme.Snowy, theme.Frame).At(1.9f, 5.4f, 7)
+            Storey(theme, new(7.3f, 2.8f, 5.2f), wall, Cloth).At(ShopX, ShopStorey, WallZ + 2.5f),
+            FrontGable(theme, new(7.3f, 3.9f, 5.2f), roof, wall).At(ShopX, ShopStorey + 2.8f, WallZ + 2.5f),
+            Roundel(Pretzel(), Linen, Cloth).Scaled(1.4f).At(ShopX, ShopStorey + 4.1f, WallZ - 0.7f),
+            CakeTower().At(-7, 0, 6.7f)
         );
 
     private Shape GroundFloor() =>
-        Storey(theme, new(7.2f, ShopStorey, 5.2f), wall, Cloth, ground: true).At(ShopX, 0, WallZ + 2.6f)
+        Storey(theme, new(7, ShopStorey, 5), wall, Cloth, ground: true).At(ShopX, 0, WallZ + 2.5f)
         + ShopFront(theme, 5.8f, Cloth, Boule(), 7).At(ShopX, 0, WallZ);
 
     private Shape CakeTower() =>
@@ -177,7 +173,7 @@ internal sealed class Bakery(TownTheme theme)
             Plants.Bud(0.2f, Red).At(0, 1.15f, radius - 0.3f).Around(8).When(radius > 1)
         );
 
-    private Shape Oven(int stage, float chimney)
+    private Shape Oven(int stage)
     {
         var brick = theme.Grand ? Marble : Brick;
         var (radius, drum) = (1.9f + stage * 0.08f, 0.3f + stage * 0.65f);
@@ -187,7 +183,8 @@ internal sealed class Bakery(TownTheme theme)
             : theme.Grand ? Gold
             : Copper;
         return Join(
-            Masonry(4.4f, HearthHeight, 4.7f, theme.Stonework).At(0, 0, -0.1f),
+            RoundMasonry(2.35f, 2.3f, HearthHeight - 0.1f, theme.Stonework.Darker(0.1f), 12),
+            Cylinder(2.42f, 0.12f, theme.Stonework.Lighter(), 12).Up(HearthHeight - 0.12f),
             Join(
                     RoundMasonry(radius, radius, drum, stage == 0 ? Clay : brick, 12),
                     Faceted(Dome(radius, 1.9f, dome, 12), 0.09f).Up(drum),
@@ -199,8 +196,7 @@ internal sealed class Bakery(TownTheme theme)
                     Cutout(Fire, Outline.Arch(1.1f, 0.85f)).At(0, 0, -2.13f)
                 )
                 .Up(HearthHeight),
-            Stack(theme, 1 + stage * 0.3f, chimney, brick).At(0.6f, 0, 1.2f),
-            Peel().TurnX(12).At(-1.7f, 0, -2.75f)
+            Peel().TurnX(14).At(0, 0, -2.7f).TurnY(-62)
         );
     }
 
@@ -222,7 +218,7 @@ internal sealed class Bakery(TownTheme theme)
 
     private static Shape KneadingTable() =>
         Join(
-            WorkTable(1.2f, 2.9f, WoodPale),
+            WorkTable(1.2f, 2.9f, Wood),
             (Disc(0.48f, Linen, 7).Up(0.01f) + Dome(0.3f, 0.25f, Plaster, 7)).Up(CounterHeight).Repeat(2, z: 1.4f),
             Lathe(Blue, 6, (0.12f, 0), (0.26f, 0.24f), (0, 0.2f)).At(-0.25f, CounterHeight, 0)
         );
@@ -278,22 +274,12 @@ internal sealed class Bakery(TownTheme theme)
             )
             .MirrorX();
 
-    private Shape TeaTable(Color cloth) =>
+    private static Shape TeaTable() =>
         Join(
-            Cylinder(0.07f, 2.5f, Linen, 5),
-            Cylinder(0.75f, 0.1f, Linen, 10).Up(0.7f),
-            Cupcake().At(-0.3f, 0.8f, -0.3f),
-            Cylinder(0.32f, 0.5f, WoodPale, 6).At(1.15f, 0, 0).TurnY(45).Around(2),
-            Many(
-                8,
-                i =>
-                    Sheet(
-                            i % 2 == 0 && !theme.Snowy ? cloth : Linen,
-                            new(0, 2.75f, 0),
-                            new(-0.56f, 2.2f, 1.35f),
-                            new(0.56f, 2.2f, 1.35f)
-                        )
-                        .TurnY(i * 45)
-            )
+            Cylinder(0.12f, 0.7f, Timber, 5),
+            Lathe(Cloth, 10, (0.84f, 0.5f), (0.8f, 0.8f), (0, 0.8f)),
+            Disc(0.6f, Linen).Up(0.81f),
+            Cupcake().At(-0.25f, 0.8f, 0.1f) + Pie().At(0.25f, 0.8f, -0.15f),
+            Stool(Cloth).At(1.3f, 0, 0).TurnY(45).Around(2)
         );
 }
