@@ -12,9 +12,14 @@ public static class ShopSites
     private static ShopPlan PlanOf(Trade trade, TownTheme theme) =>
         trade switch
         {
+            Trade.Bakery => new Bakery(theme).Plan(),
             Trade.Weapon => new Smithy(theme).Plan(),
             Trade.Tavern => new Tavern(theme).Plan(),
-            _ => new Bakery(theme).Plan() with { Trade = trade },
+            Trade.Armor => new Armory(theme).Plan(),
+            Trade.Fish => new Fishery(theme).Plan(),
+            Trade.Mine => new Mine(theme).Plan(),
+            Trade.Jewelry => new Jewelry(theme).Plan(),
+            _ => throw new ArgumentOutOfRangeException(nameof(trade)),
         };
 
     private static SceneObject Build(ShopPlan plan, TownTheme theme)
