@@ -7,6 +7,13 @@ public static partial class Views
     {
         catalog.AddView<TutorialPanel>(Tutorial);
         catalog.AddView<TutorialHandPanel>(TutorialHand);
+        catalog.AddView<ShopInfoPanel>(ShopInfoDialog);
+        catalog.AddView<ShopUnlockPanel>(TownHallDialog);
+        catalog.AddView<SingleShopUnlockPanel>(BuildingSiteDialog);
+        catalog.AddView<TownInfoPanel>(TownReportDialog);
+        catalog.AddView<TownUnlockPanel>(TownListDialog);
+        catalog.AddView<QuestPanel>(QuestDialog);
+        catalog.AddView<DiamondUpgradePanel>(DiamondUpgradeDialog);
         catalog.AddView<LoadingPanel>(Loading);
         catalog.AddView<CloudPanel>(Clouds);
         catalog.AddView<TipPanel>(Tip);

@@ -1,0 +1,45 @@
+using static Vellmora.Content.UiKit;
+
+namespace Vellmora.Content;
+
+// The list of quests.
+public static partial class Views
+{
+    private static SceneObject QuestDialog() =>
+        Dialog<QuestPanelCom>("QuestPanelTitle", height: 720, ScrollList(QuestRow())).WithCrossNamed("XIcon");
+
+    private static SceneObject QuestRow() =>
+        Row(
+                "QuestItem",
+                192,
+                Slot("SlotImg", 106).Anchored(Anchor.Left, 66, 28),
+                Icon("IconUnFinish", "icon_quest", 86).Anchored(Anchor.Left, 66, 28),
+                Icon("IconFinish", "icon_gift", 86).Anchored(Anchor.Left, 66, 28).Pulsing(),
+                Label("TitleTxt", size: 28, width: 244).InRowText(64),
+                RowNote("InfoTxt").Sized(244, 78).Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(2),
+                ProgressBar("ProgressBar", Tone.Confirm, 360, height: 38, fill: "FGImg")
+                    .With(Caption("PercentTxt", size: 22, width: 344))
+                    .Anchored(Anchor.Left, 194, -58),
+                Inset("RewardBGImg", 172, 84).Anchored(Anchor.Right, -98, 40),
+                Label("RewardTxt", "QuestPanelReward", 22, 150).Tinted(SoftInk).Anchored(Anchor.Right, -98, 62),
+                Icon("CoinIcon", "icon_coin", 38).Anchored(Anchor.Right, -157, 25),
+                Icon("DiamondIcon", "icon_diamond", 38).Anchored(Anchor.Right, -157, 25),
+                Label("RewardNumTxt", size: 28, width: 116).Anchored(Anchor.Right, -78, 25),
+                Button("GetBtn", "QuestPanelGet", Tone.Gold, label: "BuyTxt").Sized(172, 78).Anchored(Anchor.Right, -98, -46)
+            )
+            .Hidden()
+            .With(new UiGroup())
+            .Wired(row => new QuestItemCom
+            {
+                finishIcon = row.Child("IconFinish"),
+                unfinishIcon = row.Child("IconUnFinish"),
+                titleTxt = row.Child<UiText>("TitleTxt"),
+                infoTxt = row.Child<UiText>("InfoTxt"),
+                rewardNumTxt = row.Child<UiText>("RewardNumTxt"),
+                coinIcon = row.Child("CoinIcon"),
+                diamondIcon = row.Child("DiamondIcon"),
+                progressBar = row.Child<UGUIProgressBarCom>("ProgressBar"),
+                progressTxt = row.Child<UiText>("ProgressBar/PercentTxt"),
+                getBtn = row.Child<UiButton>("GetBtn"),
+            });
+}
