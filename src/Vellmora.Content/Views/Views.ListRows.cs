@@ -34,13 +34,13 @@ public static partial class Views
     private static SceneObject RowNote(string name, string key = "", int lines = 2) =>
         Paragraph(name, key, 22).Sized(RowTextWidth, 27 * lines).Tinted(SoftInk);
 
-    private static SceneObject RowBar(string name, Tone tone) =>
-        ProgressBar(name, tone, RowTextWidth).OnRowBar();
+    private static SceneObject RowBar(string name, Tone tone) => ProgressBar(name, tone, RowTextWidth).OnRowBar();
 
     private static SceneObject OnRowBar(this SceneObject piece) =>
         piece.Anchored(Anchor.Left, RowTextLeft + RowTextWidth / 2, -33);
 
-    private static SceneObject LevelTag(string name, float width = 100) => Badge(name, Tone.Video, width).Sized(width, 38);
+    private static SceneObject LevelTag(string name, float width = 100) =>
+        Badge(name, Tone.Video, width).Sized(width, 38);
 
     private static SceneObject LevelText(string name, float width = 92) => Caption(name, size: 22, width: width);
 
@@ -78,6 +78,7 @@ public static partial class Views
             .Pivoted(Anchor.TopRight)
             .Anchored(Anchor.TopRight, -14, -fromTop);
 
-        static SceneObject AttributeIcon(string name, string sprite) => Icon(name, sprite, 38).Anchored(Anchor.Left, 19);
+        static SceneObject AttributeIcon(string name, string sprite) =>
+            Icon(name, sprite, 38).Anchored(Anchor.Left, 19);
     }
 }

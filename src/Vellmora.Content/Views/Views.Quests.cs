@@ -25,7 +25,9 @@ public static partial class Views
                 Icon("CoinIcon", "icon_coin", 38).Anchored(Anchor.Right, -157, 25),
                 Icon("DiamondIcon", "icon_diamond", 38).Anchored(Anchor.Right, -157, 25),
                 Label("RewardNumTxt", size: 28, width: 116).Anchored(Anchor.Right, -78, 25),
-                Button("GetBtn", "QuestPanelGet", Tone.Gold, label: "BuyTxt").Sized(172, 78).Anchored(Anchor.Right, -98, -46)
+                Button("GetBtn", "QuestPanelGet", Tone.Gold, label: "BuyTxt")
+                    .Sized(172, 78)
+                    .Anchored(Anchor.Right, -98, -46)
             )
             .Hidden()
             .With(new UiGroup())

@@ -8,7 +8,12 @@ public static partial class Views
     private const float ShopHeadHeight = 276;
 
     private static SceneObject ShopInfoDialog() =>
-        Dialog<ShopInfoPanelCom>(title: "", TallestDialog, ShopHead(), ScrollList(ShopUpgradeRow(), ShopSpeedRow()).Stretched(top: ShopHeadHeight + 8))
+        Dialog<ShopInfoPanelCom>(
+                title: "",
+                TallestDialog,
+                ShopHead(),
+                ScrollList(ShopUpgradeRow(), ShopSpeedRow()).Stretched(top: ShopHeadHeight + 8)
+            )
             .Renaming("Root/TopBar/TitleTxt", "NameTxt")
             .WithTextCross()
             .Adding("Root", ShopPager(), ProductPopup());
@@ -70,7 +75,9 @@ public static partial class Views
                 "UpgradeSpdItem",
                 RowTitle("TitleTxt").InRowText(40),
                 Label("InfoTxt", size: 22, width: 120).Tinted(SoftInk).InRowText(6),
-                Label("SecTxt", size: 24, width: 96).FlushRight().Anchored(Anchor.Left, RowTextLeft + RowTextWidth - 4, 6),
+                Label("SecTxt", size: 24, width: 96)
+                    .FlushRight()
+                    .Anchored(Anchor.Left, RowTextLeft + RowTextWidth - 4, 6),
                 RowBar("ProgressBar", Tone.Gold),
                 Caption("PercentTxt", size: 22, width: 120).OnRowBar(),
                 LevelTag("LvBGImg").With(LevelText("LvTxt").At(0, 2)).UnderRowSlot()
@@ -134,9 +141,7 @@ public static partial class Views
                 Slot("SlotImg", 128).At(0, 30),
                 Icon("IconImg", "product_bun", 100).At(0, 36),
                 LevelTag("LvBGImg", 108)
-                    .With(
-                        Line("Level", spacing: 5, SnugLevelText("Txt", "CommonLv"), SnugLevelText("LvTxt")).At(0, 2)
-                    )
+                    .With(Line("Level", spacing: 5, SnugLevelText("Txt", "CommonLv"), SnugLevelText("LvTxt")).At(0, 2))
                     .At(0, -32),
                 Amount("MultiTxt", "icon_coin", 28, width: 90, iconName: "CoinImg").Tinted(GainInk).At(18, -76)
             )

@@ -8,7 +8,12 @@ public static partial class Views
     private const float HallHeadHeight = 244;
 
     private static SceneObject TownHallDialog() =>
-        Dialog<ShopUnlockPanelCom>("ShopUnlockPanelTitle", TallestDialog, HallHead(), ScrollList(ShopForSaleRow()).Stretched(top: HallHeadHeight + 8))
+        Dialog<ShopUnlockPanelCom>(
+                "ShopUnlockPanelTitle",
+                TallestDialog,
+                HallHead(),
+                ScrollList(ShopForSaleRow()).Stretched(top: HallHeadHeight + 8)
+            )
             .WithTextCross();
 
     private static SceneObject HallHead() =>
@@ -16,8 +21,10 @@ public static partial class Views
                 "InfoContent",
                 ContentWidth,
                 HallHeadHeight,
-                HallFigure("CustomerPerMin", "icon_people", "PersonNumTxt", "ShopUnlockPanelCustomers").Anchored(Anchor.TopLeft, 150, -52),
-                HallFigure("BuildingUnlocked", "ic_bakery", "UnlockBuildingNumTxt", "ShopUnlockPanelShops").Anchored(Anchor.TopLeft, 464, -52),
+                HallFigure("CustomerPerMin", "icon_people", "PersonNumTxt", "ShopUnlockPanelCustomers")
+                    .Anchored(Anchor.TopLeft, 150, -52),
+                HallFigure("BuildingUnlocked", "ic_bakery", "UnlockBuildingNumTxt", "ShopUnlockPanelShops")
+                    .Anchored(Anchor.TopLeft, 464, -52),
                 FameRow().Band(RowHeight, fromTop: 100, margin: 8)
             )
             .Band(HallHeadHeight);
@@ -42,7 +49,9 @@ public static partial class Views
             RowTitle("TitleTxt", "ShopUnlockPanelFame").InRowText(40),
             RowNote("InfoTxt", "ShopUnlockPanelFameInfo", lines: 1).InRowText(6),
             RowBar("ProgressBar", Tone.Gold),
-            PriceFace("UpgradeReputationBtn", "ShopUnlockPanelPromote", Tone.Confirm, "UpgradeTxt", "PriceTxt").Holdable().InRowEnd()
+            PriceFace("UpgradeReputationBtn", "ShopUnlockPanelPromote", Tone.Confirm, "UpgradeTxt", "PriceTxt")
+                .Holdable()
+                .InRowEnd()
         );
 
     private static SceneObject ShopForSaleRow() =>

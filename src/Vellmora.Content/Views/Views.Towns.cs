@@ -8,7 +8,12 @@ public static partial class Views
     private const float ReportHeadHeight = 244;
 
     private static SceneObject TownReportDialog() =>
-        Dialog<TownInfoPanelCom>("TownInfoPanelTitle", TallestDialog, ReportHead(), ScrollList(ShopReportRow()).Stretched(top: ReportHeadHeight + 52))
+        Dialog<TownInfoPanelCom>(
+                "TownInfoPanelTitle",
+                TallestDialog,
+                ReportHead(),
+                ScrollList(ShopReportRow()).Stretched(top: ReportHeadHeight + 52)
+            )
             .WithTextCross();
 
     private static SceneObject ReportHead() =>
@@ -60,7 +65,10 @@ public static partial class Views
                 "TownUnlockPanelTitle",
                 TallestDialog,
                 ScrollList(TownCard()).Stretched(bottom: 70),
-                Paragraph("HintTxt", "TownUnlockPanelHint", 22).Sized(530, 58).Tinted(SoftInk).Anchored(Anchor.Bottom, 0, 32)
+                Paragraph("HintTxt", "TownUnlockPanelHint", 22)
+                    .Sized(530, 58)
+                    .Tinted(SoftInk)
+                    .Anchored(Anchor.Bottom, 0, 32)
             )
             .WithTextCross();
 
@@ -82,7 +90,8 @@ public static partial class Views
                 TownState("CantBuyGo", Tone.Off, "icon_lock", "TownUnlockPanelLater"),
                 Group(
                     "LockedGo",
-                    PriceButton("BuyBtn", "TownUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt").Anchored(Anchor.BottomRight, -120, 72)
+                    PriceButton("BuyBtn", "TownUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt")
+                        .Anchored(Anchor.BottomRight, -120, 72)
                 )
             )
             .Hidden()
@@ -100,7 +109,13 @@ public static partial class Views
             });
 
     private static SceneObject TownState(string name, Tone tone, string icon, string key) =>
-        Badge(name, tone, 230, Icon("IconImg", icon, 62).Anchored(Anchor.Left, 18, 4), Caption("Txt", key, 25, 166).At(18, 2))
+        Badge(
+                name,
+                tone,
+                230,
+                Icon("IconImg", icon, 62).Anchored(Anchor.Left, 18, 4),
+                Caption("Txt", key, 25, 166).At(18, 2)
+            )
             .Sized(230, 50)
             .Anchored(Anchor.BottomRight, -133, 44);
 }

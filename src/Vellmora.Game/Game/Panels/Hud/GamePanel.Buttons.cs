@@ -20,17 +20,18 @@ public sealed partial class GamePanel
 
     private static void OnClickTownInfo()
     {
-        // WIRE(TownInfoPanel): if (Mgr.uiMgr.Get<TownInfoPanel>() is null) ClickOpen<TownInfoPanel>().RefreshInfos(null);
+        if (Mgr.uiMgr.Get<TownInfoPanel>() is null)
+            ClickOpen<TownInfoPanel>().RefreshInfos([]);
     }
 
     private void InitButtons()
     {
         m_panel.TownInfoBtn.Clicked += OnClickTownInfo;
         m_panel.ConfigBtn.Clicked += () => ClickOpen<ConfigPanel>();
-        // WIRE(DiamondUpgradePanel): m_panel.DiamondUpgradeBtn.Clicked += () => ClickOpen<DiamondUpgradePanel>();
+        m_panel.DiamondUpgradeBtn.Clicked += () => ClickOpen<DiamondUpgradePanel>();
         m_panel.DoubleRewardBtn.Clicked += () => ClickOpen<DoubleRewardPanel>();
         m_panel.ShopBtn.Clicked += () => ClickOpen<DallorShopPanel>();
-        // WIRE(TownUnlockPanel): m_panel.TownUnlockBtn.Clicked += () => ClickOpen<TownUnlockPanel>();
+        m_panel.TownUnlockBtn.Clicked += () => ClickOpen<TownUnlockPanel>();
         m_panel.ScholarBtn.Clicked += () => Mgr.uiMgr.Add<ScholarPanel>(playSound: true);
         m_panel.NoADBtn.Clicked += () => Mgr.uiMgr.Add<NoADPanel>(playSound: true);
         m_panel.QuestBtn.Clicked += OnClickQuest;
@@ -39,7 +40,7 @@ public sealed partial class GamePanel
     private void OnClickQuest()
     {
         MarkQuestButton(finished: false);
-        // WIRE(QuestPanel): Mgr.uiMgr.Add<QuestPanel>(playSound: true);
+        Mgr.uiMgr.Add<QuestPanel>(playSound: true);
     }
 
     private void EnableOtherButtons(bool flag)

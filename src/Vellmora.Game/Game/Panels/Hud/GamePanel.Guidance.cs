@@ -61,7 +61,8 @@ public sealed partial class GamePanel
 
     private void OnFinishQuest()
     {
-        // WIRE(QuestPanel): if (Mgr.uiMgr.Get<QuestPanel>() is not null) return;
+        if (Mgr.uiMgr.Get<QuestPanel>() is not null)
+            return;
         MarkQuestButton(finished: true);
         needShowQuest = true;
     }

@@ -105,7 +105,7 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
 
     private static void OnClickShop(int id)
     {
-        // WIRE(ShopInfoPanel): Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));
+        Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));
     }
 
     private static void OnQuickProduce(float sec)
