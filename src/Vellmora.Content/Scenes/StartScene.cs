@@ -7,6 +7,8 @@ internal static class StartScene
     {
         roots.Add(new SceneObject("Init").With(new S0_InitScene()));
         roots.Add(new SceneObject("GamePayListener").With(new GamePayListenerCom()));
+        if (App.IsDeveloperMode)
+            roots.Add(new SceneObject("DeveloperTools").With(new TestMode(), new CameraCapture(), new FPSCounter()));
         yield break;
     }
 }

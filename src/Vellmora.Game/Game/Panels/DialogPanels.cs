@@ -24,8 +24,7 @@ public static class DialogPanels
 
     public static bool AnyOpen => Array.Exists(All, static dialog => dialog.IsOpen());
 
-    // WIRE(TutorialPanel): => Mgr.uiMgr.Get<TutorialPanel>() is not null;
-    public static bool IsTutorialOpen => false;
+    public static bool IsTutorialOpen => Mgr.uiMgr.Get<TutorialPanel>() is not null;
 
     /// <summary>Whether a dialog or a tutorial is on the screen.</summary>
     public static bool IsPlayerBusy => AnyOpen || IsTutorialOpen;

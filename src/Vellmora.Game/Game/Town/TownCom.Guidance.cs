@@ -27,7 +27,10 @@ public sealed partial class TownCom
 
     private static void AddUnlockShopTutorial()
     {
-        // WIRE(TutorialMgr): return if SaveStatic.HasShowUnlockShopTutorial(), HasOtherUI() or TutorialPanel is open; else TutorialMgr.AddUnlockShopTutorial(), SaveStatic.SetShowUnlockShopTutorial(true).
+        if (SaveStatic.HasShowUnlockShopTutorial() || DialogPanels.IsPlayerBusy || App.IsQuitting)
+            return;
+        TutorialMgr.AddUnlockShopTutorial();
+        SaveStatic.SetShowUnlockShopTutorial(true);
     }
 
     private void CheckNextUnlockShop()

@@ -10,9 +10,6 @@ public sealed partial class GamePanel
     private bool needShowQuest;
     private Routine? tipClosing;
 
-    /// <summary>False while the HUD is still opening or the game is closing: a tutorial would be spent unseen.</summary>
-    private bool IsOnStage => Mgr.uiMgr.Get<GamePanel>() == this && !App.IsQuitting;
-
     public void ShowUnlockArrow(Vector3 worldPos)
     {
         m_panel.unlockArrowCom?.SetCameras(Camera.Main, Mgr.uiMgr.GetUICam());
@@ -40,9 +37,9 @@ public sealed partial class GamePanel
 
     private void AddUnlockTownTutorial()
     {
-        if (SaveStatic.HasShowUnlockTownTutorial() || HasOtherUI() || !IsOnStage)
+        if (SaveStatic.HasShowUnlockTownTutorial() || HasOtherUI() || App.IsQuitting)
             return;
-        // WIRE(TutorialMgr): TutorialMgr.AddUnlockTownTutorial();
+        TutorialMgr.AddUnlockTownTutorial();
         SaveStatic.GetPlayerInfo().hasShowUnlockTownTutorial = true;
     }
 
@@ -55,7 +52,7 @@ public sealed partial class GamePanel
             SupportBehavior.inst?.AddCbAfter(TutorialRetrySec, ShowNoGoodsTutorial, unscaleTime: false);
             return;
         }
-        // WIRE(TutorialMgr): TutorialMgr.AddStockNotEnoughTutorial();
+        TutorialMgr.AddStockNotEnoughTutorial();
         SaveStatic.GetPlayerInfo().hasShowStockNotEnoughTutorial = true;
     }
 

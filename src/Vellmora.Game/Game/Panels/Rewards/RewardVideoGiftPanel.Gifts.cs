@@ -57,7 +57,7 @@ public sealed partial class RewardVideoGiftPanel
     {
         if (!SaveStatic.HasShowShipTutorial())
         {
-            // WIRE(TutorialMgr): TutorialMgr.AddShipTutorial();
+            TutorialMgr.AddShipTutorial();
             SaveStatic.SetShowShipTutorial(true);
         }
         Grant(Events.OnMorePerson, personNum);

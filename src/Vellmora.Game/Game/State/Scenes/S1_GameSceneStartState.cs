@@ -77,7 +77,7 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     {
         if (SaveStatic.HasShowNewTutorial() || DialogPanels.IsTutorialOpen)
             return;
-        // WIRE(TutorialMgr): TutorialMgr.AddNewTutorial();
+        TutorialMgr.AddNewTutorial();
         SaveStatic.GetPlayerInfo().hasShowNewTutorial = true;
     }
 
@@ -148,7 +148,7 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
             Schedule(TutorialRetrySec, OnSignupReady);
             return;
         }
-        // WIRE(TutorialMgr): TutorialMgr.AddSignupTutorial();
+        TutorialMgr.AddSignupTutorial();
         SaveStatic.SetHasShownSignupTutorial(true);
     }
 

@@ -1,0 +1,42 @@
+namespace Vellmora.Harness;
+
+public sealed partial class GameDriver
+{
+    private const double TutorialLimitSec = 180;
+    private const float RestingDistance = 0.5f;
+
+    /// <summary>The overlay's view while a tutorial runs.</summary>
+    public TutorialPanelCom? Tutorial => Mgr.uiMgr.Get<TutorialPanel>()?.m_go.Require<TutorialPanelCom>();
+
+    /// <summary>The screen point that the tutorial's hand points at: a target, or the way on from a text.</summary>
+    public Vector2? TutorialHand =>
+        Tutorial switch
+        {
+            { HandGo.IsActive: true } view => Canvas.ToScreen(view.HandGo.Position),
+            { BottomInfoContainer.IsActive: true } view => PointOf(view.TapToContinueBtn.Owner),
+            _ => null,
+        };
+
+    /// <summary>Does as the running tutorial says until it is over, or until a condition holds.</summary>
+    public void PlayTutorial(Func<bool>? until = null)
+    {
+        var deadline = Clock.RealTime + TutorialLimitSec;
+        while (Mgr.uiMgr.Get<TutorialPanel>() is { } panel && until?.Invoke() != true)
+        {
+            if (Clock.RealTime > deadline)
+                throw new TimeoutException($"The tutorial is stuck at step {panel.StepIndex + 1}.");
+            FollowTutorialHand();
+        }
+    }
+
+    /// <summary>Plays a frame, and taps where the hand points if it has rested there.</summary>
+    public void FollowTutorialHand()
+    {
+        var before = TutorialHand;
+        Step();
+        if (before is { } from && TutorialHand is { } to && Vector2.Distance(from, to) < RestingDistance)
+            Tap(to);
+    }
+
+    public void SkipTutorial() => Tap(Tutorial!.SkipBtn.Owner);
+}
