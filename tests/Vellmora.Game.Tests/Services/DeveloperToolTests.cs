@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class DeveloperToolTests
 {
     [Theory]
@@ -66,7 +64,9 @@ public class DeveloperToolTests
             game =>
             {
                 Scene.Find<S1_GameScene>()!.coinHandler!.Dispose();
-                foreach (var (key, coins) in new[] { (Key.C, 0), (Key.W, 1e30), (Key.T, 49900), (Key.B, 1_000_049_900) })
+                foreach (
+                    var (key, coins) in new[] { (Key.C, 0), (Key.W, 1e30), (Key.T, 49900), (Key.B, 1_000_049_900) }
+                )
                 {
                     game.Press(key);
                     Assert.Equal(isOn ? coins : Const.INIT_MONEY, (double)SaveStatic.GetCoin(), coins * 1e-12);
@@ -106,7 +106,10 @@ public class DeveloperToolTests
                         new UiText { Text = "1", BlocksPointer = true },
                         field
                     ),
-                    new SceneObject("Label").With(label, new ShortScaleExample { inputTarget = field, outputTarget = label })
+                    new SceneObject("Label").With(
+                        label,
+                        new ShortScaleExample { inputTarget = field, outputTarget = label }
+                    )
                 );
             game.Step();
             game.Tap(field.Owner);

@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class OverlayTests
 {
     [Fact]

@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 /// <summary>What must hold whenever a tutorial has ended, however it ended.</summary>
 internal static class Playable
 {

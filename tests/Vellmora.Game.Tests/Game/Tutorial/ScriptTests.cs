@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 /// <summary>Each script, from its own trigger to its end, by taps at the hand.</summary>
 public class ScriptTests
 {
@@ -19,7 +17,7 @@ public class ScriptTests
             game.PlayTutorial(until: () => !Playable.HandIsOnScreen(game));
 
             Assert.Null(game.Tutorial);
-            Assert.Equal((5, traffic + 1), (SaveStatic.GetShopModelById(0)!.GetLv(), SaveStatic.GetPersonLv()));
+            Assert.Equal((5, traffic + 1), (SaveStatic.GetShopLv(0), SaveStatic.GetPersonLv()));
             Assert.Single(game.AnalyticsNames, "tutorial_complete");
             Playable.Check(game);
         });
