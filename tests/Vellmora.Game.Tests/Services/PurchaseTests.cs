@@ -4,19 +4,21 @@ using Vellmora.LocalServices;
 
 public class PurchaseTests
 {
+    /// <summary>Long enough for the top bar to fly diamonds in and credit them.</summary>
+    private const float FlightSeconds = 2;
+
     [Fact]
     public void Each_product_grants_its_due_and_a_new_save_gets_back_only_what_lasts()
     {
         using var device = new Device();
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            var front = new StoreFront(game).OpenTopBar();
-            front.Buy(new DiamondPayOrder("gem550", 550));
-            front.Buy(new DiamondPayOrder("gem550", 550));
-            front.Buy(new MedalPayOrder("royalmedal"));
-            front.Buy(new GiftPack0Order("giftpack0"));
-            front.Buy(new GiftPack1Order("giftpack1"));
-            front.Buy(new NoADOrder("noad"));
+            Buy(game, new DiamondPayOrder("gem550", 550));
+            Buy(game, new DiamondPayOrder("gem550", 550));
+            Buy(game, new MedalPayOrder("royalmedal"));
+            Buy(game, new GiftPack0Order("giftpack0"));
+            Buy(game, new GiftPack1Order("giftpack1"));
+            Buy(game, new NoADOrder("noad"));
             game.Run(2);
 
             AssertOwnsEverything(game, diamonds: 2200);
@@ -26,9 +28,8 @@ public class PurchaseTests
             );
         });
 
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            new StoreFront(game).OpenTopBar();
             List<bool> answers = [];
             GamePayListenerCom.inst.Restore(answers.Add);
             game.Run(2);
@@ -41,9 +42,9 @@ public class PurchaseTests
         });
 
         File.Delete(Path.Combine(device.DataFolder, "save.db"));
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            new StoreFront(game).OpenTopBar();
+            game.Run(FlightSeconds);
 
             AssertOwnsEverything(game, diamonds: 0);
             Assert.Equal(6, Spending(game).Count());
@@ -54,9 +55,8 @@ public class PurchaseTests
     public void A_kill_in_any_frame_of_a_purchase_neither_loses_nor_doubles_its_diamonds()
     {
         using var device = new Device { FrameRate = 15 };
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            new StoreFront(game).OpenTopBar();
             GamePayListenerCom.inst.Buy(new GiftPack0Order("giftpack0"));
             game.Tap(Scene.Find($"{PurchaseSheet.Name}/Card/BuyBtn")!);
             game.Step();
@@ -85,9 +85,9 @@ public class PurchaseTests
             );
             if (ledger!.EndsWith("credited"))
                 File.Copy(Path.Combine(device.DataFolder, "save.db"), Path.Combine(restarted.DataFolder, "save.db"));
-            restarted.Run(game =>
+            restarted.Play(Saves.AfterTutorial, game =>
             {
-                new StoreFront(game).OpenTopBar();
+                game.Run(FlightSeconds);
 
                 Assert.Equal((100, true), (SaveStatic.GetDiamond(), SaveStatic.HasBoughtGiftPack(0)));
                 Assert.Equal(OrderStage.Delivered, game.Store.Ledger.Single().Stage);
@@ -104,41 +104,50 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void Diamonds_that_were_never_confirmed_or_never_landed_arrive_once_in_the_next_run()
+    public void Diamonds_that_were_never_confirmed_or_still_in_the_air_arrive_once()
     {
         using var device = new Device();
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            var front = new StoreFront(game).OpenTopBar();
             game.Store.Confirming.Fault = Fault.Fail;
-            front.Buy(new DiamondPayOrder("gem100", 100));
+            Buy(game, new DiamondPayOrder("gem100", 100));
             game.Store.Confirming.Fault = Fault.None;
-            front.Buy(new DiamondPayOrder("gem550", 550));
+            Buy(game, new DiamondPayOrder("gem550", 550));
             Assert.Equal(0, SaveStatic.GetDiamond());
         });
 
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            new StoreFront(game, waitForStore: false).OpenTopBar();
+            game.Run(FlightSeconds);
             Assert.Equal(650, SaveStatic.GetDiamond());
         });
 
-        device.Run(game =>
+        device.Play(Saves.AfterTutorial, game =>
         {
-            var front = new StoreFront(game).OpenTopBar();
-            front.Buy(new DiamondPayOrder("gem100", 100));
+            Buy(game, new DiamondPayOrder("gem100", 100));
             GamePayListenerCom.inst.Restore(null);
             PaidDiamonds.AnnounceOwed();
             game.Run(3);
             Assert.Equal(750, SaveStatic.GetDiamond());
+
+            // Paid for under the cloud curtain, the first are flying as the top bar goes; the second find none.
+            SaveStatic.SetCurrentTownIdAndUnlock(1);
+            game.Run(1.2);
+            Buy(game, new DiamondPayOrder("gem100", 100));
+            game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is not null);
+            Buy(game, new DiamondPayOrder("gem550", 550));
+            game.WaitForTown();
+            game.Run(FlightSeconds);
+            Assert.Equal(1400, SaveStatic.GetDiamond());
+            Assert.All(game.Store.Ledger, entry => Assert.Equal(OrderStage.Delivered, entry.Stage));
         });
     }
 
     [Fact]
     public void An_order_is_not_reported_as_delivered_while_the_save_cannot_be_written() =>
-        Scenario.Run(game =>
+        Scenario.Play(Saves.AfterTutorial, game =>
         {
-            new StoreFront(game).OpenTopBar().Buy(new DiamondPayOrder("gem100", 100));
+            Buy(game, new DiamondPayOrder("gem100", 100));
             using var intruder = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=false");
             intruder.Open();
             using (intruder.BeginTransaction())
@@ -155,9 +164,8 @@ public class PurchaseTests
 
     [Fact]
     public void A_purchase_that_does_not_go_through_fails_its_order_once_and_records_nothing() =>
-        Scenario.Run(game =>
+        Scenario.Play(Saves.AfterTutorial, game =>
         {
-            new StoreFront(game);
             var store = game.Store;
             (string Product, Action Then)[] mishaps =
             [
@@ -193,12 +201,11 @@ public class PurchaseTests
 
     [Fact]
     public void A_deferred_order_waits_for_its_approval_and_what_is_owned_is_not_sold_again() =>
-        Scenario.Run(game =>
+        Scenario.Play(Saves.AfterTutorial, game =>
         {
-            var front = new StoreFront(game);
             var (first, second) = (new Receiver("royalmedal"), new Receiver("royalmedal"));
             game.Store.Paying.Fault = Fault.Stall;
-            front.Buy(first);
+            Buy(game, first);
             game.Run(5);
             game.ExpectError("Your order was deferred.");
             Assert.Empty(first.Results);
@@ -259,6 +266,12 @@ public class PurchaseTests
             );
         });
 
+    private static void Buy(GameDriver game, PayOrder order)
+    {
+        GamePayListenerCom.inst.Buy(order);
+        game.ConfirmPurchase();
+    }
+
     private static IEnumerable<string> Spending(GameDriver game) =>
         game.AnalyticsNames.Where(name => name.StartsWith("USDSpend_")).Select(name => name["USDSpend_".Length..]);
 
@@ -269,6 +282,7 @@ public class PurchaseTests
         Assert.True(SaveStatic.HasBoughtNoAd() && SaveStatic.HasScholar());
         Assert.True(SaveStatic.HasBoughtGiftPack(0) && SaveStatic.HasBoughtGiftPack(1));
         Assert.Equal((90, 1.3f), (GameStatic.GetQuickSellSec(), GameStatic.personWalkSpeedPlus));
+        Assert.True(game.Town.goldStatue.IsActive && game.Town.goldShoesStatue.IsActive);
     }
 
     private sealed class Receiver(string id) : PayOrder(id)

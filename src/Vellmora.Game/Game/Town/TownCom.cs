@@ -1,5 +1,5 @@
 /// <summary>The town's controller: it knows everything in the scene, starts it up and reacts to the game's events.</summary>
-public sealed partial class TownCom : BaseFSMCom, ITownStatues
+public sealed partial class TownCom : BaseFSMCom
 {
     private const int ChestsShown = 2;
     private const int ChestHours = 3;

@@ -1,5 +1,5 @@
 // The icons of the timed offers and of the gift packs.
-public sealed partial class GamePanel : IGiftPackIcons
+public sealed partial class GamePanel
 {
     private readonly Dictionary<int, GiftPackIconCom> giftIcons = [];
     private readonly Dictionary<eRewardVideoEventType, SceneObject> existRewardVideoBtns = [];

@@ -17,7 +17,7 @@ public class BaseGiftPack(int id, int hourDuration, string itemId, int openShopN
     public bool OutOfDuration() => TimeUtils.GetTimeSub(GetGiftPackShownTime(), Clock.Now).TotalHours >= hourDuration;
 
     /// <summary>Starts the offer when its time has come, and shows its icon once in a run or takes it away.</summary>
-    public void CheckShowIcon(IGiftPackIcons pnl)
+    public void CheckShowIcon(GamePanel pnl)
     {
         if (HasBoughtGiftPack() || OutOfDuration())
         {
@@ -38,5 +38,5 @@ public class BaseGiftPack(int id, int hourDuration, string itemId, int openShopN
     public virtual void Buy() { }
 
     /// <summary>Brings the run's boosts and the town in line with whether the pack is owned.</summary>
-    public virtual void RefreshEffect(ITownStatues town) { }
+    public virtual void RefreshEffect(TownCom town) { }
 }

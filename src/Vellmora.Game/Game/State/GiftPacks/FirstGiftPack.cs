@@ -4,7 +4,7 @@ public sealed class FirstGiftPack(int id, int hourDuration, string itemId, int o
 {
     public const float VideoTimeFactor = 1.5f;
 
-    public static void ApplyEffects(bool bought, ITownStatues? town)
+    public static void ApplyEffects(bool bought, TownCom? town)
     {
         GameStatic.produceVideoTimePlus = GameStatic.sellVideoTimePlus = bought ? VideoTimeFactor : 1;
         town?.SetStatueGold(bought);
@@ -12,5 +12,5 @@ public sealed class FirstGiftPack(int id, int hourDuration, string itemId, int o
 
     public override void Buy() => GamePayListenerCom.inst.Buy(new GiftPack0Order(itemId));
 
-    public override void RefreshEffect(ITownStatues town) => ApplyEffects(HasBoughtGiftPack(), town);
+    public override void RefreshEffect(TownCom town) => ApplyEffects(HasBoughtGiftPack(), town);
 }

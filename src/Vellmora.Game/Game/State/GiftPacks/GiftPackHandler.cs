@@ -17,9 +17,9 @@ public static class GiftPackHandler
     public static BaseGiftPack GetGiftById(int id) =>
         Find(id) ?? throw new KeyNotFoundException($"Found No Gift! ID:{id}");
 
-    public static void RefreshEffect(ITownStatues town) => gifts.ForEach(gift => gift.RefreshEffect(town));
+    public static void RefreshEffect(TownCom town) => gifts.ForEach(gift => gift.RefreshEffect(town));
 
-    public static void CheckShowIcon(IGiftPackIcons pnl) => gifts.ForEach(gift => gift.CheckShowIcon(pnl));
+    public static void CheckShowIcon(GamePanel pnl) => gifts.ForEach(gift => gift.CheckShowIcon(pnl));
 
     public static bool HasShownIcon(int id) => Find(id)?.HasShownIcon() ?? false;
 

@@ -4,7 +4,7 @@ public sealed class RoyalGiftPack(int id, int hourDuration, string itemId, int o
 {
     public const float WalkSpeedFactor = 1.3f;
 
-    public static void ApplyEffects(bool bought, ITownStatues? town)
+    public static void ApplyEffects(bool bought, TownCom? town)
     {
         GameStatic.personWalkSpeedPlus = bought ? WalkSpeedFactor : 1;
         town?.SetGoldShoesActive(bought);
@@ -12,5 +12,5 @@ public sealed class RoyalGiftPack(int id, int hourDuration, string itemId, int o
 
     public override void Buy() => GamePayListenerCom.inst.Buy(new GiftPack1Order(itemId));
 
-    public override void RefreshEffect(ITownStatues town) => ApplyEffects(HasBoughtGiftPack(), town);
+    public override void RefreshEffect(TownCom town) => ApplyEffects(HasBoughtGiftPack(), town);
 }

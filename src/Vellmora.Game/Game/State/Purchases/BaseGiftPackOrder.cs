@@ -8,12 +8,12 @@ public abstract class BaseGiftPackOrder(string id, int packId, int diamonds) : P
             PaidDiamonds.Owe(transactionId, itemId, diamonds);
             Mgr.analyMgr.Event(Const.USD_BUY_PACK0);
         }
-        GrantEffects(Scene.Find<ITownStatues>());
+        GrantEffects(Scene.Find<TownCom>());
         SaveStatic.BuyGiftPacket(packId);
         EvtDispatcher.Trigger(Events.OnBuyGiftPack);
         Mgr.uiMgr.Close<GiftPackPanel>(playSound: true, force: false);
     }
 
     /// <param name="town">Null while no town is loaded; the game scene's start then sees to the statues.</param>
-    protected abstract void GrantEffects(ITownStatues? town);
+    protected abstract void GrantEffects(TownCom? town);
 }

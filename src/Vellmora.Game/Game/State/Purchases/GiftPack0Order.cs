@@ -2,8 +2,8 @@
 public sealed class GiftPack0Order(string id) : BaseGiftPackOrder(id, PackId, Diamonds)
 {
     public const int PackId = 0;
-    public const string ProductId = "giftpack0";
+    public const string ProductId = Const.GIFTPACK_ORDER_STR + "0";
     public const int Diamonds = 100;
 
-    protected override void GrantEffects(ITownStatues? town) => FirstGiftPack.ApplyEffects(true, town);
+    protected override void GrantEffects(TownCom? town) => FirstGiftPack.ApplyEffects(true, town);
 }

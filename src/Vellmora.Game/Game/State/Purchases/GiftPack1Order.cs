@@ -2,10 +2,10 @@
 public sealed class GiftPack1Order(string id) : BaseGiftPackOrder(id, PackId, Diamonds)
 {
     public const int PackId = 1;
-    public const string ProductId = "giftpack1";
+    public const string ProductId = Const.GIFTPACK_ORDER_STR + "1";
     public const int Diamonds = 1000;
 
-    protected override void GrantEffects(ITownStatues? town)
+    protected override void GrantEffects(TownCom? town)
     {
         SaveStatic.SetScholar(true);
         RoyalGiftPack.ApplyEffects(true, town);
