@@ -11,65 +11,106 @@ public class PurchaseTests
     public void Each_product_grants_its_due_and_a_new_save_gets_back_only_what_lasts()
     {
         using var device = new Device();
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            Buy(game, new DiamondPayOrder("gem550", 550));
-            Buy(game, new DiamondPayOrder("gem550", 550));
-            Buy(game, new MedalPayOrder("royalmedal"));
-            Buy(game, new GiftPack0Order("giftpack0"));
-            Buy(game, new GiftPack1Order("giftpack1"));
-            Buy(game, new NoADOrder("noad"));
-            game.Run(2);
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                Buy(game, new DiamondPayOrder("gem550", 550));
+                Buy(game, new DiamondPayOrder("gem550", 550));
+                Buy(game, new MedalPayOrder("royalmedal"));
+                Buy(game, new GiftPack0Order("giftpack0"));
+                Buy(game, new GiftPack1Order("giftpack1"));
+                Buy(game, new NoADOrder("noad"));
+                game.Run(2);
 
-            AssertOwnsEverything(game, diamonds: 2200);
-            Assert.Equal(
-                ["DallorBuy_gem550", "DallorBuy_gem550", "BuyScholar", "GiftPack0", "GiftPack0", "NOAD"],
-                Spending(game)
-            );
-        });
+                AssertOwnsEverything(game, diamonds: 2200);
+                Assert.Equal(
+                    ["DallorBuy_gem550", "DallorBuy_gem550", "BuyScholar", "GiftPack0", "GiftPack0", "NOAD"],
+                    Spending(game)
+                );
+            }
+        );
 
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            List<bool> answers = [];
-            GamePayListenerCom.inst.Restore(answers.Add);
-            game.Run(2);
-            game.Store.Restoring.Fault = Fault.Fail;
-            GamePayListenerCom.inst.Restore(answers.Add);
-            game.Run(2);
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                List<bool> answers = [];
+                GamePayListenerCom.inst.Restore(answers.Add);
+                game.Run(2);
+                game.Store.Restoring.Fault = Fault.Fail;
+                GamePayListenerCom.inst.Restore(answers.Add);
+                game.Run(2);
 
-            Assert.Equal([true, false], answers);
-            AssertOwnsEverything(game, diamonds: 2200);
-        });
+                Assert.Equal([true, false], answers);
+                AssertOwnsEverything(game, diamonds: 2200);
+            }
+        );
 
         File.Delete(Path.Combine(device.DataFolder, "save.db"));
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            game.Run(FlightSeconds);
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                game.Run(FlightSeconds);
 
-            AssertOwnsEverything(game, diamonds: 0);
-            Assert.Equal(6, Spending(game).Count());
-        });
+                AssertOwnsEverything(game, diamonds: 0);
+                Assert.Equal(6, Spending(game).Count());
+            }
+        );
     }
+
+    [Fact]
+    public void The_dialog_that_sells_a_product_outlasts_a_cancelled_purchase_and_closes_on_a_paid_one() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                SellFrom<DallorShopPanel>(new DiamondPayOrder("gem100", 100));
+                Assert.NotNull(Mgr.uiMgr.Get<TipPanel>());
+                SellFrom<ScholarPanel>(new MedalPayOrder("royalmedal"));
+                SellFrom<GiftPackPanel>(new GiftPack0Order("giftpack0"));
+                SellFrom<NoADPanel>(new NoADOrder("noad"));
+                game.ExpectError("Set NoAD true");
+
+                void SellFrom<TDialog>(PayOrder order)
+                    where TDialog : UIObject, new()
+                {
+                    Mgr.uiMgr.Add<TDialog>(playSound: false);
+                    GamePayListenerCom.inst.Buy(order);
+                    game.Press(Key.Escape);
+                    game.Run(1);
+                    Assert.NotNull(Mgr.uiMgr.Get<TDialog>());
+
+                    Buy(game, order);
+                    game.Run(1);
+                    Assert.Null(Mgr.uiMgr.Get<TDialog>());
+                }
+            }
+        );
 
     [Fact]
     public void A_kill_in_any_frame_of_a_purchase_neither_loses_nor_doubles_its_diamonds()
     {
         using var device = new Device { FrameRate = 15 };
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            GamePayListenerCom.inst.Buy(new GiftPack0Order("giftpack0"));
-            game.Tap(Scene.Find($"{PurchaseSheet.Name}/Card/BuyBtn")!);
-            game.Step();
-            var saved = "";
-            for (var frame = 0; frame < 30; frame++)
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
             {
-                // A kill leaves the ledger as it is now, and the save as it is now or a frame behind.
-                var stage = game.Store.Ledger.SingleOrDefault()?.Stage;
-                KeepLedger(stage, saved);
-                KeepLedger(stage, saved = SaveStatic.GetDiamond() > 0 ? "credited" : "");
+                GamePayListenerCom.inst.Buy(new GiftPack0Order("giftpack0"));
+                game.Tap(Scene.Find($"{PurchaseSheet.Name}/Card/BuyBtn")!);
                 game.Step();
+                var saved = "";
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    // A kill leaves the ledger as it is now, and the save as it is now or a frame behind.
+                    var stage = game.Store.Ledger.SingleOrDefault()?.Stage;
+                    KeepLedger(stage, saved);
+                    KeepLedger(stage, saved = SaveStatic.GetDiamond() > 0 ? "credited" : "");
+                    game.Step();
+                }
             }
-        });
+        );
         var remains = Directory.GetFiles(device.DataFolder, "kill-*").Select(Path.GetFileName).Order().ToList();
         Assert.Equal(
             ["kill-Confirmed-", "kill-Confirmed-credited", "kill-Delivered-credited", "kill-Pending-"],
@@ -85,13 +126,16 @@ public class PurchaseTests
             );
             if (ledger!.EndsWith("credited"))
                 File.Copy(Path.Combine(device.DataFolder, "save.db"), Path.Combine(restarted.DataFolder, "save.db"));
-            restarted.Play(Saves.AfterTutorial, game =>
-            {
-                game.Run(FlightSeconds);
+            restarted.Play(
+                Saves.AfterTutorial,
+                game =>
+                {
+                    game.Run(FlightSeconds);
 
-                Assert.Equal((100, true), (SaveStatic.GetDiamond(), SaveStatic.HasBoughtGiftPack(0)));
-                Assert.Equal(OrderStage.Delivered, game.Store.Ledger.Single().Stage);
-            });
+                    Assert.Equal((100, true), (SaveStatic.GetDiamond(), SaveStatic.HasBoughtGiftPack(0)));
+                    Assert.Equal(OrderStage.Delivered, game.Store.Ledger.Single().Stage);
+                }
+            );
         }
 
         static void KeepLedger(OrderStage? stage, string save)
@@ -107,117 +151,138 @@ public class PurchaseTests
     public void Diamonds_that_were_never_confirmed_or_still_in_the_air_arrive_once()
     {
         using var device = new Device();
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            game.Store.Confirming.Fault = Fault.Fail;
-            Buy(game, new DiamondPayOrder("gem100", 100));
-            game.Store.Confirming.Fault = Fault.None;
-            Buy(game, new DiamondPayOrder("gem550", 550));
-            Assert.Equal(0, SaveStatic.GetDiamond());
-        });
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                game.Store.Confirming.Fault = Fault.Fail;
+                Buy(game, new DiamondPayOrder("gem100", 100));
+                game.Store.Confirming.Fault = Fault.None;
+                Buy(game, new DiamondPayOrder("gem550", 550));
+                Assert.Equal(0, SaveStatic.GetDiamond());
+            }
+        );
 
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            game.Run(FlightSeconds);
-            Assert.Equal(650, SaveStatic.GetDiamond());
-        });
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                game.Run(FlightSeconds);
+                Assert.Equal(650, SaveStatic.GetDiamond());
+            }
+        );
 
-        device.Play(Saves.AfterTutorial, game =>
-        {
-            Buy(game, new DiamondPayOrder("gem100", 100));
-            GamePayListenerCom.inst.Restore(null);
-            PaidDiamonds.AnnounceOwed();
-            game.Run(3);
-            Assert.Equal(750, SaveStatic.GetDiamond());
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                Buy(game, new DiamondPayOrder("gem100", 100));
+                GamePayListenerCom.inst.Restore(null);
+                PaidDiamonds.AnnounceOwed();
+                game.Run(3);
+                Assert.Equal(750, SaveStatic.GetDiamond());
 
-            // Paid for under the cloud curtain, the first are flying as the top bar goes; the second find none.
-            SaveStatic.SetCurrentTownIdAndUnlock(1);
-            game.Run(1.2);
-            Buy(game, new DiamondPayOrder("gem100", 100));
-            game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is not null);
-            Buy(game, new DiamondPayOrder("gem550", 550));
-            game.WaitForTown();
-            game.Run(FlightSeconds);
-            Assert.Equal(1400, SaveStatic.GetDiamond());
-            Assert.All(game.Store.Ledger, entry => Assert.Equal(OrderStage.Delivered, entry.Stage));
-        });
+                // Paid for under the cloud curtain, the first are flying as the top bar goes; the second find none.
+                SaveStatic.SetCurrentTownIdAndUnlock(1);
+                game.Run(1.2);
+                Buy(game, new DiamondPayOrder("gem100", 100));
+                game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is not null);
+                Buy(game, new DiamondPayOrder("gem550", 550));
+                game.WaitForTown();
+                game.Run(FlightSeconds);
+                Assert.Equal(1400, SaveStatic.GetDiamond());
+                Assert.All(game.Store.Ledger, entry => Assert.Equal(OrderStage.Delivered, entry.Stage));
+            }
+        );
     }
 
     [Fact]
     public void An_order_is_not_reported_as_delivered_while_the_save_cannot_be_written() =>
-        Scenario.Play(Saves.AfterTutorial, game =>
-        {
-            Buy(game, new DiamondPayOrder("gem100", 100));
-            using var intruder = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=false");
-            intruder.Open();
-            using (intruder.BeginTransaction())
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
             {
-                game.Run(2);
-                game.ExpectError("Saving failed");
-                Assert.Equal((100, OrderStage.Confirmed), (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage));
-            }
+                Buy(game, new DiamondPayOrder("gem100", 100));
+                using var intruder = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=false");
+                intruder.Open();
+                using (intruder.BeginTransaction())
+                {
+                    game.Run(2);
+                    game.ExpectError("Saving failed");
+                    Assert.Equal(
+                        (100, OrderStage.Confirmed),
+                        (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage)
+                    );
+                }
 
-            GamePayListenerCom.inst.Restore(null);
-            game.Run(2);
-            Assert.Equal((100, OrderStage.Delivered), (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage));
-        });
+                GamePayListenerCom.inst.Restore(null);
+                game.Run(2);
+                Assert.Equal((100, OrderStage.Delivered), (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage));
+            }
+        );
 
     [Fact]
     public void A_purchase_that_does_not_go_through_fails_its_order_once_and_records_nothing() =>
-        Scenario.Play(Saves.AfterTutorial, game =>
-        {
-            var store = game.Store;
-            (string Product, Action Then)[] mishaps =
-            [
-                ("gem100", game.CancelPurchase),
-                ("gem100", () => game.Press(Key.Escape)),
-                ("", () => { }),
-                ("gem100", () => Pay(() => store.Paying.Fault = Fault.Fail)),
-                ("gem100", () => Pay(store.Disconnect)),
-            ];
-
-            foreach (var (product, then) in mishaps)
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
             {
-                var order = new Receiver(product);
-                store.Paying.Fault = Fault.None;
-                GamePayListenerCom.inst.Buy(order);
-                then();
-                game.Run(1);
+                var store = game.Store;
+                (string Product, Action Then)[] mishaps =
+                [
+                    ("gem100", game.CancelPurchase),
+                    ("gem100", () => game.Press(Key.Escape)),
+                    ("", () => { }),
+                    ("gem100", () => Pay(() => store.Paying.Fault = Fault.Fail)),
+                    ("gem100", () => Pay(store.Disconnect)),
+                ];
 
-                Assert.Equal([false], order.Results);
-                Assert.Null(Scene.Find(PurchaseSheet.Name));
+                foreach (var (product, then) in mishaps)
+                {
+                    var order = new Receiver(product);
+                    store.Paying.Fault = Fault.None;
+                    GamePayListenerCom.inst.Buy(order);
+                    then();
+                    game.Run(1);
+
+                    Assert.Equal([false], order.Results);
+                    Assert.Null(Scene.Find(PurchaseSheet.Name));
+                }
+
+                game.RunUntil(() => store.IsConnected);
+                Assert.Empty(store.Ledger);
+                Assert.False(GamePayListenerCom.inst.IsInitialized());
+
+                void Pay(Action mishap)
+                {
+                    mishap();
+                    game.ConfirmPurchase();
+                }
             }
-
-            game.RunUntil(() => store.IsConnected);
-            Assert.Empty(store.Ledger);
-            Assert.False(GamePayListenerCom.inst.IsInitialized());
-
-            void Pay(Action mishap)
-            {
-                mishap();
-                game.ConfirmPurchase();
-            }
-        });
+        );
 
     [Fact]
     public void A_deferred_order_waits_for_its_approval_and_what_is_owned_is_not_sold_again() =>
-        Scenario.Play(Saves.AfterTutorial, game =>
-        {
-            var (first, second) = (new Receiver("royalmedal"), new Receiver("royalmedal"));
-            game.Store.Paying.Fault = Fault.Stall;
-            Buy(game, first);
-            game.Run(5);
-            game.ExpectError("Your order was deferred.");
-            Assert.Empty(first.Results);
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var (first, second) = (new Receiver("royalmedal"), new Receiver("royalmedal"));
+                game.Store.Paying.Fault = Fault.Stall;
+                Buy(game, first);
+                game.Run(5);
+                game.ExpectError("Your order was deferred.");
+                Assert.Empty(first.Results);
 
-            game.Store.Paying.Fault = Fault.None;
-            game.Run(1);
-            GamePayListenerCom.inst.Buy(second);
-            game.Run(1);
+                game.Store.Paying.Fault = Fault.None;
+                game.Run(1);
+                GamePayListenerCom.inst.Buy(second);
+                game.Run(1);
 
-            Assert.Equal([true, false], [.. first.Results, .. second.Results]);
-            Assert.Single(game.Store.Ledger);
-        });
+                Assert.Equal([true, false], [.. first.Results, .. second.Results]);
+                Assert.Single(game.Store.Ledger);
+            }
+        );
 
     [Theory]
     [InlineData("nothing", "True OnPurchasesFetched finished, IAP init success!")]
