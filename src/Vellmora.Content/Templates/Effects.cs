@@ -23,15 +23,16 @@ internal static class Effects
     private static ParticleEmitter Dust() =>
         new()
         {
-            Mesh = Ball(0.5f, Color.White).ToMesh(grounded: false),
+            Mesh = Ball(0.5f, Color.White, 10).ToMesh(grounded: false),
             Colors = [Linen, Plaster, Color.White],
+            IsSolid = true,
             Burst = 46,
             Area = new(11, 3, 11),
             Spread = 85,
             Speed = (5, 13),
             Drag = 3,
             Gravity = -3,
-            Lifetime = (1, 1.6f),
+            Lifetime = (0.9f, 1.3f),
             Size = (4, 7),
             SizeOverLife = [0.3f, 1, 0.95f, 0.7f, 0],
             UsesRealTime = true,
@@ -53,7 +54,7 @@ internal static class Effects
             Burst = 140,
             Area = new(5, 2, 5),
             Spread = 50,
-            Speed = (16, 38),
+            Speed = (22, 52),
             Drag = 2.6f,
             Gravity = 12,
             Lifetime = (1.5f, 1.95f),
@@ -82,6 +83,7 @@ internal static class Effects
         new()
         {
             Mesh = piece.ToMesh(grounded: false),
+            IsSolid = true,
             Burst = 14,
             Spread = 24,
             Speed = (9, 14),
@@ -107,17 +109,17 @@ internal static class Effects
                 )
                 .TurnY(45)
                 .ToMesh(grounded: false),
-            Colors = [Yellow, GoldPale, Orange],
+            Colors = [Yellow, Green.Lighter(), Orange],
             Glows = true,
             Loops = true,
             FollowsOwner = true,
-            Rate = 7,
-            Capacity = 10,
-            Area = new(1.5f, 0.4f, 1.5f),
+            Rate = 9,
+            Capacity = 12,
+            Area = new(2.4f, 0.4f, 2.4f),
             Spread = 0,
-            Speed = (3, 4),
+            Speed = (3.8f, 4.8f),
             Lifetime = 0.9f,
-            Size = (0.55f, 0.8f),
+            Size = (0.8f, 1.1f),
             SizeOverLife = [0.3f, 1, 1, 0],
         };
 }

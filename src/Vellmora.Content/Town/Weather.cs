@@ -13,24 +13,24 @@ public sealed class Weather : Component
         var leaf = Sheet(Color.White, new(-0.5f, 0, 0), new(0, 0, 0.3f), new(0.5f, 0, 0), new(0, 0, -0.3f));
         var emitter = new ParticleEmitter
         {
-            Mesh = (theme.Snowy ? Plants.Bud(0.32f, Color.White) : leaf).ToMesh(grounded: false),
+            Mesh = (theme.Snowy ? Ball(0.42f, Color.White, 5) : leaf).ToMesh(grounded: false),
             Colors = theme.Season switch
             {
                 Season.Autumn => [.. theme.Foliage],
-                Season.Winter => [Snow],
+                Season.Winter => [Color.White],
                 Season.Summer => [GoldPale, Linen],
                 _ => [Pink, Pink.Lighter(0.5f)],
             },
             Glows = true,
             Loops = true,
-            Rate = theme.Snowy ? 26 : 7,
-            Capacity = 160,
+            Rate = theme.Snowy ? 36 : 9,
+            Capacity = 200,
             Area = new(80, 0, 80),
             Direction = new(0.5f, -1, -0.3f),
             Spread = 15,
             Speed = (2.2f, 2.8f),
             Lifetime = 5.5f,
-            Size = (0.3f, 0.5f),
+            Size = (0.35f, 0.55f),
             Spin = (60, 200),
             SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
         };

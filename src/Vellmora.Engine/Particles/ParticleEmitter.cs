@@ -32,6 +32,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Whether the particles shine in their own colour instead of being shaded.</summary>
     public bool Glows { get; set; }
 
+    /// <summary>Whether the particles are opaque things, which hide each other and are lit as the world is.</summary>
+    public bool IsSolid { get; set; }
+
     /// <summary>The particles thrown out together at the start of each run.</summary>
     public int Burst { get; set; }
 

@@ -19,6 +19,9 @@ public sealed class TownSceneTests
                 [
                     .. town.routers.SelectMany(router => router.thiefStandingPoints.Append(router.Owner)),
                     .. town.miniShops.Select(stall => stall.Require<MiniShopCom>().viewPort),
+                    .. town
+                        .Owner.GetAllBelow<ShopMoveAnimCom>(includeInactive: true)
+                        .SelectMany(round => round.wayPoints),
                     .. commander.team.Select(soldier => soldier.birthPoint),
                     commander.birthPoint,
                     commander.targetPoint,

@@ -14,7 +14,7 @@ public static class MarketStall
     {
         var keeper = People.Person(Costumes.StallKeeper);
         (keeper.LocalPosition, keeper.LocalRotation) = (new(0, 0, 0.1f), Turn.AboutY(190));
-        return Booth(theme, seed).ToObject(name).With(keeper);
+        return Booth(theme, seed).ToScenery(name).With(keeper);
     }
 
     public static Shape Booth(TownTheme theme, int seed = 0)

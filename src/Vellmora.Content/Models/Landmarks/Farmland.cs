@@ -47,10 +47,7 @@ public static class Farmland
         OnWalls(
             Width,
             Depth,
-            length =>
-                Props
-                    .Fence(theme with { Season = theme.Grand ? Season.Spring : theme.Season }, length)
-                    .Painted(wood => theme.Grand ? Marble : wood)
+            length => theme.Grand ? Props.Fence(TownTheme.Hamlet, length).Painted(Marble) : Props.Fence(theme, length)
         );
 
     private static Shape Furrows(TownTheme theme, Func<int, Shape> row) =>
@@ -84,8 +81,8 @@ public static class Farmland
     private static Shape Cabbages(int row) =>
         (
             row % 2 == 0
-                ? Faceted(Dome(0.52f, 0.6f, Grass.Lighter(0.15f), 6))
-                : Plants.Tuft(Leaf).Scaled(1.4f) + Plants.Bud(0.2f, Orange).Up(0.1f)
+                ? Faceted(Dome(0.66f, 0.75f, Grass.Lighter(0.15f), 6))
+                : Plants.Tuft(Leaf).Scaled(1.9f) + Plants.Bud(0.34f, Orange).Up(0.1f)
         )
             .Repeat(8, x: 1.5f)
             .Varied();
@@ -170,7 +167,7 @@ public static class Farmland
 
     private static Shape Pond(TownTheme theme)
     {
-        var (water, oval) = (theme.Snowy ? Glass.Lighter(0.15f) : Water, Matrix4x4.CreateScale(1.3f, 1, 1));
+        var (water, oval) = (theme.Snowy ? Color.Hex("#8FC4F2") : Water, Matrix4x4.CreateScale(1.3f, 1, 1));
         return Join(
             (
                 Lathe(theme.Snowy ? Snow : theme.Road, 14, (5.4f, 0), (5, 0.2f), (4.6f, 0.02f))

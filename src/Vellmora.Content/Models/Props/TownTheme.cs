@@ -18,8 +18,8 @@ public sealed record TownTheme(Season Season)
 
     public static readonly TownTheme RiverMarket = new(Season.Autumn)
     {
-        Ground = Color.Hex("#ADB25A"),
-        GroundDark = Color.Hex("#999E4E"),
+        Ground = Color.Hex("#A9B95E"),
+        GroundDark = Color.Hex("#93A652"),
         Road = Color.Hex("#D9C7AE"),
         RoadDark = Color.Hex("#C0AB90"),
         Stonework = Color.Hex("#B9A698"),
@@ -35,7 +35,7 @@ public sealed record TownTheme(Season Season)
     {
         Ground = Color.Hex("#DEEBFC"),
         GroundDark = Color.Hex("#C6D9F3"),
-        Road = Color.Hex("#B4BDCB"),
+        Road = Color.Hex("#A9B7D0"),
         RoadDark = Color.Hex("#9AA5B7"),
         Stonework = Color.Hex("#9FA8B6"),
         Frame = Color.Hex("#5B4032"),

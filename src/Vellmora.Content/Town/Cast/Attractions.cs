@@ -50,8 +50,8 @@ internal static class Attractions
     {
         foreach (var (x, z) in Stalls[(townId + 1)..])
             land.Build(land.Stock.Cart, x, z, 70);
-        var group = root.Adopt(new("MiniShops"));
-        return [.. Stalls[..(townId + 1)].Select((_, i) => group.Adopt(Stall(land, i)))];
+        var (group, coin) = (root.Adopt(new("MiniShops")), Markers.Coin());
+        return [.. Stalls[..(townId + 1)].Select((_, i) => group.Adopt(Stall(land, i, coin.CopyAsTemplate())))];
     }
 
     public static List<SceneObject> AddChests(SceneObject root, Landscape land)
@@ -94,7 +94,7 @@ internal static class Attractions
         );
     }
 
-    private static SceneObject Stall(Landscape land, int index)
+    private static SceneObject Stall(Landscape land, int index, SceneObject coin)
     {
         var (x, z) = Stalls[index];
         land.Claim(StreetPlan.Around(x, z, 4, 4.5f));
@@ -106,7 +106,7 @@ internal static class Attractions
             new Footprint().Box(0, 0, 3.4f, 3).Ground(0, -3, 2, 3),
             new MiniShopCom
             {
-                coinSignGo = stall.Adopt(Markers.Coin().Standing(new Vector3(0, 4.4f, 0)).SwitchedOff()),
+                coinSignGo = stall.Adopt(coin.Standing(new Vector3(0, 4.4f, 0)).SwitchedOff()),
                 viewPort = stall.AddPoint("ViewPort", new(0, 0, -2.4f)),
             }
         );

@@ -7,6 +7,8 @@ internal static class TownCentre
 {
     private const float SideGateScale = 0.85f;
 
+    private static readonly Vector3 MineHillSpill = new(4, 0, 4);
+
     private static readonly (float X, float Z)[] Lamps =
     [
         (-72, 16.8f),
@@ -59,6 +61,7 @@ internal static class TownCentre
         }
         foreach (var plot in Plots)
             land.Watch(AreaOfPlot(plot));
+        land.Claim(AreaOfPlot(Plots[(int)Trade.Mine] + MineHillSpill));
 
         land.Map.PaintDisc(Cover.Square, MarketCross.X, MarketCross.Z, MarketRadius);
         land.Watch(Around(MarketCross.X, MarketCross.Z, MarketRadius * 2, MarketRadius * 1.5f));

@@ -105,13 +105,13 @@ internal static class Woods
         if (luck > (Gardens.Contains(new(x, z)) ? 0.62f : 0.2f) || !land.HasRoom(x, z, 0.9f))
             return;
         var isBush = Scatter.Unit(seed, 5) < 0.28f;
-        var plant = land.Put(
+        land.Put(
             Scatter.Pick(isBush ? land.Stock.Bushes : land.Stock.Undergrowth, seed),
             x,
             z,
             Scatter.Between(0, 360, seed, 3)
         );
-        plant.Require<MeshView>().CastsShadow = isBush;
+
         if (isBush)
             Shade(land, x, z, 1.8f);
     }

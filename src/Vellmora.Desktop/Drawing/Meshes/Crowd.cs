@@ -62,14 +62,17 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
     public void Add(ParticleEmitter emitter, Mesh mesh, in Viewpoint camera)
     {
         meshes.Keep(mesh);
-        var material = emitter.Glows ? Materials.Translucent : Materials.Smoke;
+        var material =
+            emitter.IsSolid ? Materials.Toon
+            : emitter.Glows ? Materials.Translucent
+            : Materials.Smoke;
         InstanceBatch? batch = null;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var matrix = particle.Matrix;
             if (particle.Size <= 0 || !camera.Frustum.Touches(mesh.Bounds.Transformed(matrix)))
                 continue;
-            batch ??= BatchFor(meshes[mesh], material, DrawStage.Translucent, isMirrored: false);
+            batch ??= BatchFor(meshes[mesh], material, binder.StageOf(material), isMirrored: false);
             batch.Instances.Add(new(Poses.Add(matrix, null).First, 0, 0, particle.Color.Pack()));
         }
     }
