@@ -82,7 +82,7 @@ public sealed class WindowTests : IDisposable
     }
 
     private static bool ShowsCoinCounter(DrivenWindow window) =>
-        window.ColorAt(-24, 568) is { Red: < 100, Green: < 70, Blue: < 50 };
+        window.ColorAt(-24, 568) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
 
     private static bool ShowsProfits(DrivenWindow window) =>
         window.ColorAt(-190, 480) is { Red: > 240, Green: > 230, Blue: > 200 };

@@ -10,6 +10,7 @@ public static class DialogPanels
         Dialog<OfflineRewardPanel>(),
         Dialog<RewardVideoGiftPanel>(),
         Dialog<ScholarPanel>(),
+        Dialog<NoADPanel>(),
         Dialog<ShopInfoPanel>(),
         Dialog<ShopUnlockPanel>(),
         Dialog<TownUnlockPanel>(),

@@ -1,6 +1,76 @@
 public class HudTests
 {
     [Fact]
+    public void Every_button_opens_its_dialog_in_any_window_and_the_back_key_closes_it() =>
+        Scenario.Play(
+            Saves.Later(shops: 2),
+            game =>
+            {
+                var hud = game.Panel<GamePanel>();
+                var view = hud.m_panel;
+                game.WaitForStore();
+                foreach (var (width, height) in ((int, int)[])[(720, 1280), (2560, 1080)])
+                {
+                    game.Resize(width, height);
+                    hud.AddEventVideoRewardBtn(eRewardVideoEventType.QuickSellVideo);
+                    game.Step();
+                    var offer = view.MsgLeftBarGo.Child<UiButton>("QuickSellVideo");
+
+                    Opens<RewardVideoGiftPanel>(offer);
+                    Assert.False(offer.Exists());
+                    Opens<TownInfoPanel>(view.TownInfoBtn);
+                    Opens<ConfigPanel>(view.ConfigBtn);
+                    Opens<DiamondUpgradePanel>(view.DiamondUpgradeBtn);
+                    Opens<DoubleRewardPanel>(view.DoubleRewardBtn);
+                    Opens<DallorShopPanel>(view.ShopBtn);
+                    Opens<DallorShopPanel>(game.Panel<TopBarPanel>().m_panel.DiamondBtn);
+                    Opens<TownUnlockPanel>(view.TownUnlockBtn);
+                    Opens<ScholarPanel>(view.ScholarBtn);
+                    Opens<QuestPanel>(view.QuestBtn);
+                    Opens<GiftPackPanel>(Scene.Find<GiftPackIconCom>()!.btn);
+                    Opens<NoADPanel>(view.NoADBtn);
+                }
+
+                game.Press(Key.Escape);
+                Closes<QuitPanel>();
+
+                void Opens<T>(UiButton button)
+                    where T : UIObject
+                {
+                    game.Tap(button.Owner);
+                    Closes<T>();
+                }
+
+                void Closes<T>()
+                    where T : UIObject
+                {
+                    game.Run(0.4);
+                    game.Panel<T>();
+                    game.Press(Key.Escape);
+                    game.Run(0.4);
+                    Assert.Null(Mgr.uiMgr.Get<T>());
+                    Assert.False(hud.HasOtherUI());
+                }
+            }
+        );
+
+    [Fact]
+    public void Eleven_minutes_away_bring_the_offline_earnings_but_ten_do_not() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                foreach (var minutes in (int[])[10, 11])
+                {
+                    game.Run(1);
+                    game.StayAway(TimeSpan.FromMinutes(minutes));
+                    game.Run(1);
+                    Assert.Equal(minutes == 11, Mgr.uiMgr.Get<OfflineRewardPanel>() is not null);
+                }
+            }
+        );
+
+    [Fact]
     public void Overlays_follow_their_object_and_go_with_it_or_when_their_time_is_up() =>
         Scenario.Play(
             Saves.AfterTutorial,

@@ -18,12 +18,9 @@ public sealed partial class GamePanel
         if (existRewardVideoBtns.ContainsKey(type))
             return;
 
-        var button = m_panel.MsgIconPrefab.ShowCopy();
+        var button = m_panel.MsgIconPrefab.AddRow();
         button.Owner.Name = type.ToString();
-        button.Owner.GetBelow<UiImage>(includeInactive: true)!.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(
-            eAssetType.Texture,
-            GetIconNameByType(type)
-        );
+        button.Owner.GetBelow<UiImage>(includeInactive: true)!.ShowSprite(GetIconNameByType(type));
         button.Clicked += () => OnClickOffer(type);
         existRewardVideoBtns[type] = button.Owner;
     }
@@ -36,7 +33,7 @@ public sealed partial class GamePanel
 
     public void ShowGiftPackIcon(int id)
     {
-        var icon = m_panel.GiftPackPrefab.ShowCopy();
+        var icon = m_panel.GiftPackPrefab.AddRow();
         icon.InitData(
             GiftPackHandler.GetSpriteById(id),
             GiftPackHandler.GetShownTimeById(id),

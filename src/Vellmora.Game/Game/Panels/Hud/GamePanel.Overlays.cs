@@ -63,7 +63,7 @@ public sealed partial class GamePanel
     private void OnShowCoinNumEff(object[] args)
     {
         var (amount, pos) = ((BigInteger)args[0], (Vector3)args[1]);
-        var text = m_panel.SpendCoinTxtPrefab.ShowCopy();
+        var text = m_panel.SpendCoinTxtPrefab.AddRow();
         text.Text = StringUtils.GetNumStr(amount);
 
         var number = text.Owner.Add<GamePanelSellNumCom>();

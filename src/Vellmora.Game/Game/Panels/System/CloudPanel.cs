@@ -62,7 +62,7 @@ public sealed class CloudPanel : UIObject
         PlaySceneOut();
         yield return Wait.RealSeconds(ANIM_SEC);
 
-        var info = Mgr.localizationMgr.GetStr("CloudPanelInfo");
+        var info = Texts.Of("CloudPanelInfo");
         FadeClouds(from: 1, to: 0);
         m_panel.TownNameTxt.Text = info;
         Fade(m_panel.TownNameTxt, Color.Black, from: 0, to: 1);
@@ -75,7 +75,7 @@ public sealed class CloudPanel : UIObject
         }
         yield return Wait.RealSeconds(DotSec);
 
-        m_panel.TownNameTxt.Text = Mgr.localizationMgr.GetStr(townName);
+        m_panel.TownNameTxt.Text = Texts.Of(townName);
         m_panel.CoinTxt.Owner.IsActive = true;
         m_panel.CoinTxt.Text = $"x{coinMulti}";
         yield return Wait.RealSeconds(NameSec);

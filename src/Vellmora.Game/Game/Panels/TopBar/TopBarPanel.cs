@@ -102,7 +102,7 @@ public sealed partial class TopBarPanel : UIObject
         ClearProfitGos();
         foreach (var shop in SaveStatic.GetAllShopModels().Where(shop => shop.IsOpen()))
         {
-            var row = m_panel.profitItem.ShowCopy();
+            var row = m_panel.profitItem.AddRow();
             var profit = StringUtils.GetNumStr(SaveStatic.GetCurrentShopProfitPerminById(shop.GetId()));
             row.SetData(shop.GetName(), $"{profit}/min", shop.GetIcon());
             profitGos.Add(row.Owner);

@@ -9,6 +9,6 @@ public sealed class TopBarPanelProfitItemCom : Component
     {
         shopNameTxt.Text = shopName;
         profitTxt.Text = profit;
-        shopIconImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, shopIcon);
+        shopIconImg.ShowSprite(shopIcon);
     }
 }

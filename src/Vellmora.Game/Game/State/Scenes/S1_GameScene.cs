@@ -63,12 +63,8 @@ public sealed class S1_GameScene : BaseFSMCom
 
         void Remind(string titleKey, string messageKey, int sec) =>
             Mgr.notificationMgr.CreateMessage(
-                Mgr.localizationMgr.GetStr(titleKey),
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    Mgr.localizationMgr.GetStr(messageKey),
-                    offlineSec / SecondsPerHour
-                ),
+                Texts.Of(titleKey),
+                string.Format(CultureInfo.InvariantCulture, Texts.Of(messageKey), offlineSec / SecondsPerHour),
                 sec
             );
     }
