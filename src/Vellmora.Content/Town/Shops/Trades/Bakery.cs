@@ -66,7 +66,7 @@ internal sealed class Bakery(TownTheme theme)
                 (5.2f, -7.3f),
                 (3.65f, -7.2f)
             ),
-            Tills: [new(new(ShopX + 1.4f, 0.6f, Spot.Street)), new(new(ShopX - 1.4f, 0.6f, Spot.Street))]
+            Tills: [new(new(ShopX + 1.85f, 0.6f, Spot.Street)), new(new(ShopX - 1.85f, 0.6f, Spot.Street))]
         );
 
     private (int, Shape)[] Decorations() =>

@@ -73,7 +73,7 @@ internal sealed class Smithy(TownTheme theme)
                 (-4.3f, -7.3f),
                 (-2.75f, -7.2f)
             ),
-            Tills: [new(new(ShopX - 1.4f, 0.6f, Spot.Street)), new(new(ShopX + 1.4f, 0.6f, Spot.Street))]
+            Tills: [new(new(ShopX - 1.85f, 0.6f, Spot.Street)), new(new(ShopX + 1.85f, 0.6f, Spot.Street))]
         );
 
     private (int, Shape)[] Decorations() =>
@@ -111,7 +111,7 @@ internal sealed class Smithy(TownTheme theme)
     private Shape Fixtures() =>
         Join(
             Enclosure(theme),
-            Planks(6.4f, 0.05f, 5.8f, Timber.Lighter(0.12f)).At(ShopX + 0.1f, 0, 0.4f),
+            Planks(6.4f, 0.05f, 5.8f, Wood.Lighter(0.1f)).At(ShopX + 0.1f, 0, 0.4f),
             Flagged(9.7f, 10.9f, Color.Lerp(theme.Stonework, Steel, 0.5f), forgeStone, 1.3f).At(-3.65f, 0.004f, 3.05f),
             DisplaySteps(RackWidth, Wood, Red.Darker(0.45f)).At(-0.9f, 0, -1.2f),
             Join(Anvils.Select(smith => Anvil().Scaled(1.25f, 1, 1.15f).TurnY(45).At(AnvilOf(smith)))),
@@ -278,7 +278,8 @@ internal sealed class Smithy(TownTheme theme)
 
     private static Shape Grindstone() =>
         Join(
-            Drum(0.55f, 0.28f, Stone.Lighter(), 10).Up(0.7f),
+            Drum(0.62f, 0.32f, Burlap.Lighter(), 10).Up(0.7f),
+            Drum(0.25f, 0.36f, Iron, 6).Up(0.7f),
             Drum(0.08f, 1, Iron, 4).Up(0.7f),
             Beam(new(0.6f, 0, 0.3f), new(0, 0.75f, 0.3f), 0.16f, Timber).MirrorX().MirrorZ()
         );
@@ -305,13 +306,25 @@ internal sealed class Smithy(TownTheme theme)
     private static Shape SpearBarrel() =>
         Props.Barrel().Scaled(0.9f) + Gear.Spear().Scaled(0.85f).TurnX(11).At(0, 0.6f, 0.12f).Around(4);
 
-    private static Shape CrossedSwords() =>
-        Gear.Sword()
-            .Painted(color => color == Steel ? Snow : color)
-            .Up(-0.45f)
-            .Scaled(1.35f, 1.35f, 0.8f)
-            .TurnZ(45)
-            .MirrorX();
+    private static Shape CrossedSwords()
+    {
+        var sword = Join(
+            Extrude(
+                Steel.Lighter(0.5f),
+                0.08f,
+                (-0.1f, -0.35f),
+                (0.1f, -0.35f),
+                (0.1f, 0.65f),
+                (0, 0.85f),
+                (-0.1f, 0.65f)
+            ),
+            Pane(0.04f, 0.9f, Iron.Lighter(0.3f)).At(0, -0.3f, -0.05f),
+            Box(0.54f, 0.13f, 0.14f, Gold).Up(-0.45f),
+            Box(0.13f, 0.3f, 0.1f, Leather).Up(-0.72f),
+            Plants.Bud(0.12f, Gold).Up(-0.76f)
+        );
+        return sword.TurnZ(42) + sword.TurnZ(-42).At(0, 0, -0.06f);
+    }
 
     private static Shape GreatSword() =>
         Join(
