@@ -16,6 +16,9 @@ public sealed class Device : IDisposable
 
     public bool IsDeveloperMode { get; set; }
 
+    /// <summary>Finds, inside each run, what measures letters there.</summary>
+    public Func<ITextMetrics> TextMetrics { get; set; } = () => new EstimatedTextMetrics();
+
     /// <summary>Settings that take the place of those in appsettings.json.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 

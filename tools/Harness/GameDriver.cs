@@ -64,6 +64,7 @@ public sealed partial class GameDriver : HeadlessHost, IDisposable
             Catalog = GameContent.Catalog(),
             Services = OfflineServices.Start(device.DataFolder),
             Calendar = new VirtualCalendar(device.Now),
+            TextMetrics = device.TextMetrics(),
             Seed = device.Seed,
             DataFolder = device.DataFolder,
             Language = device.Language,
