@@ -56,15 +56,7 @@ public static partial class Views
                         spacing: 12,
                         Icon("VideoImg", "icon_video", 58),
                         Icon("LoadingImg", "icon_loading", 52).Spinning(-240),
-                        Caption("CoinTxt", size: 36)
-                            .With(
-                                new UiFitter
-                                {
-                                    FitsWidth = true,
-                                    FitsHeight = false,
-                                    MaxWidth = 210,
-                                }
-                            )
+                        Caption("CoinTxt", size: 36).Hugging(210)
                     )
                     .OnFace(),
                 Badge(

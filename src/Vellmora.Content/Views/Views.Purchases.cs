@@ -43,10 +43,10 @@ public static partial class Views
                 $"Item{slot}",
                 282,
                 280,
-                Sunburst("Rays", 210).Hung(96),
-                Icon("IconImg", $"gem_pack{slot}", 148).Hung(86),
-                Amount("DiamondTxt", "icon_diamond", 36, width: 190).Outlined().Hung(164, x: 24),
-                buy.Sized(250, 80).Hung(230)
+                Sunburst("Rays", 190).Hung(84),
+                Icon("IconImg", $"gem_pack{slot}", 132).Hung(76),
+                Amount("DiamondTxt", "icon_diamond", 34, width: 190).Hung(164, x: 22),
+                buy.Sized(250, 80).Hung(232)
             )
             .Wired(item => new DallorShopPanelItemCom
             {
@@ -56,13 +56,12 @@ public static partial class Views
                 buyBtn = item.Child<UiButton>("BuyBtn"),
             });
 
-    private static SceneObject NoAdsOffer() =>
-        LastingOffer<NoADPanelCom>("NoADPanel", "picture_noad", "icon_bolt", Tone.Video);
+    private static SceneObject NoAdsOffer() => LastingOffer<NoADPanelCom>("NoADPanel", "picture_noad", "icon_bolt");
 
     private static SceneObject ScholarOffer() =>
-        LastingOffer<ScholarPanelCom>("ScholarPanel", "picture_scholar", "icon_moon", Tone.Diamond);
+        LastingOffer<ScholarPanelCom>("ScholarPanel", "picture_scholar", "icon_moon");
 
-    private static SceneObject LastingOffer<T>(string keys, string picture, string icon, Tone tone)
+    private static SceneObject LastingOffer<T>(string keys, string picture, string icon)
         where T : ProductOfferCom, new() =>
         Dialog<T>(
                 $"{keys}Title",
@@ -73,8 +72,13 @@ public static partial class Views
                             spacing: 20,
                             Image("ScholarIcon", picture),
                             Benefit("NotificationContainer", icon, $"{keys}Info", height: 132),
-                            FillBar("ProgressBar", tone, PictureWidth, height: 56, fill: "FGImg")
-                                .With(Caption("EXTRA", $"{keys}Extra", 28, width: 520).At(0, 1)),
+                            Line(
+                                    "ProgressBar",
+                                    spacing: 10,
+                                    Icon("FGImg", "icon_check", 44),
+                                    Label("EXTRA", $"{keys}Extra", 30).Tinted(GainInk).Hugging(480)
+                                )
+                                .Sized(PictureWidth, 56),
                             BuyButton()
                         )
                         .Having<UiStack>(stack => stack.Padding = new(0, 8))
@@ -104,7 +108,12 @@ public static partial class Views
                         PackPage(GiftPack0Order.PackId, "icon_statue", GiftPack0Order.Diamonds),
                         PackPage(GiftPack1Order.PackId, "icon_boot", GiftPack1Order.Diamonds)
                     ),
-                    Amount("TimeTxt", "icon_clock", 32).Tinted(Tone.Danger.Tint().Darker(0.25f)).Hung(552, x: 22),
+                    Amount("TimeTxt", "icon_clock", 32, width: 200)
+                        .Tinted(Tone.Danger.Tint().Darker(0.25f))
+                        .With(
+                            Label("EndsTxt", "GiftPackEndsIn", 28, width: 220).FlushRight().Anchored(Anchor.Left, -58)
+                        )
+                        .Hung(552, x: 116),
                     BuyButton().Hung(642)
                 )
             )

@@ -50,8 +50,8 @@ public static partial class Views
             Column(
                     "Grid",
                     spacing: 20,
-                    Group("Emblem", Sunburst("Rays", 250), Icon("IconImg", "icon_privacy", 160)).Band(210),
-                    Paragraph("Item1", "ConfigPanelPrivacyInfo", 27).Sized(PictureWidth, 200),
+                    Group("Emblem", Sunburst("Rays", 300), Icon("IconImg", "icon_privacy", 210)).Band(250),
+                    Paragraph("Item1", "ConfigPanelPrivacyInfo", 28).Sized(PictureWidth - 30, 160),
                     SettingRow("Item2", "icon_check", "ConfigPanelConsent", SettingSwitch()),
                     Button("PrivacyBtn", "ConfigPanelPolicy", Tone.Plain).Sized(420, 88)
                 )

@@ -119,7 +119,7 @@ public static partial class Views
     private static SceneObject Recruiting() =>
         Dialog<SignupPanelCom>(
             "SignupPanelTitle",
-            height: 704,
+            height: 734,
             Illustration("Picture", "picture_recruit"),
             Group(
                 "AskGo",
@@ -128,7 +128,7 @@ public static partial class Views
                     Blurb("InfoTxt", key: "", height: 108),
                     RecruitingNote("icon_clock", Label("TimeTxt", "SignupPanelDuration", 34, 430))
                 ),
-                Button("NoBtn", "SignupPanelNo", Tone.Danger).Sized(PairWidth, 92).Hung(542, -PairOffset),
+                Button("NoBtn", "SignupPanelNo", Tone.Danger).Sized(PairWidth, 92).Hung(558, -PairOffset),
                 Button(
                         "YesBtn",
                         Tone.Confirm,
@@ -136,24 +136,24 @@ public static partial class Views
                         Caption("Txt", "SignupPanelYes", 32, width: 166).At(32, Lip)
                     )
                     .Sized(PairWidth, 92)
-                    .Hung(542, PairOffset)
+                    .Hung(558, PairOffset)
             ),
             Group(
                 "WaitGo",
                 Blurb("BlurbTxt", "SignupPanelAway", height: 108),
                 RecruitingNote("icon_clock", Label("InfoTxt", size: 34, width: 430)),
-                VideoButton("VideoBtn", "SignupPanelHasten").Sized(380, 92).Hung(542)
+                VideoButton("VideoBtn", "SignupPanelHasten").Sized(380, 92).Hung(558)
             ),
             Group(
                 "GetGo",
-                Blurb("BlurbTxt", "SignupPanelBack"),
-                Label("CloseHintTxt", "CommonCloseToCollect", 22, PictureWidth).Tinted(SoftInk).Hung(348),
+                Blurb("BlurbTxt", "SignupPanelBack", height: 108),
+                Label("CloseHintTxt", "CommonCloseToCollect", 22, PictureWidth).Tinted(SoftInk).Hung(614),
                 RecruitingNote(
                     "icon_coins",
                     Label("InfoTxt", size: 40, width: 430).Outlined().Tinted(Palette.GoldPale)
                 ),
-                VideoButton("VideoBtn", "CommonDouble").Sized(PairWidth, 92).Hung(542, -PairOffset),
-                DiamondButton("DiamondBtn", "CommonTriple", Const.SIGNUP_DIAMOND_COST).Hung(542, PairOffset)
+                VideoButton("VideoBtn", "CommonDouble").Sized(PairWidth, 92).Hung(546, -PairOffset),
+                DiamondButton("DiamondBtn", "CommonTriple", Const.SIGNUP_DIAMOND_COST).Hung(546, PairOffset)
             )
         );
 

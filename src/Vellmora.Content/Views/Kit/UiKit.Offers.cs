@@ -29,7 +29,7 @@ public static partial class UiKit
         Button(
                 name,
                 Tone.Diamond,
-                Caption("Txt", key, 30, width: 128).At(-48, Lip),
+                Caption("Txt", key, 30, width: 120).At(-52, Lip),
                 Icon("IconImg", "icon_diamond", 46).At(46, Lip),
                 Caption(price, size: 32, width: 52).Showing($"{cost}").At(94, Lip)
             )

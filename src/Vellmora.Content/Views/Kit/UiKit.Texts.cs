@@ -41,17 +41,22 @@ public static partial class UiKit
     )
     {
         var iconSize = size * 1.3f;
-        var fitter = new UiFitter
-        {
-            FitsWidth = true,
-            FitsHeight = false,
-            MaxWidth = width,
-        };
         return Label(name, "", size, width)
-            .With(fitter)
+            .Hugging(width)
             .With(Icon(iconName, icon, iconSize).Anchored(Anchor.Left, -iconSize / 2 - 5, 0))
             .At(iconSize / 2, 0);
     }
+
+    /// <summary>Makes a line of text only as wide as its words, up to a width.</summary>
+    public static SceneObject Hugging(this SceneObject label, float width) =>
+        label.With(
+            new UiFitter
+            {
+                FitsWidth = true,
+                FitsHeight = false,
+                MaxWidth = width,
+            }
+        );
 
     /// <summary>Makes a text white with a dark outline. Tint it afterwards for another colour.</summary>
     public static SceneObject Outlined(this SceneObject label) =>

@@ -88,6 +88,9 @@ public sealed class OfflineRewardPanel : RewardDialog<OfflineRewardPanelCom>
         if (!TryCollect())
             return;
 
+        // A game that is quit before the HUD's first heartbeat would otherwise pay for the same time again.
+        PlayerStatic.RecordLastLeaveGame();
+
         // Coins that fly are credited by the top bar, and only while there are frames left to fly in.
         if (App.IsQuitting || Mgr.uiMgr.Get<TopBarPanel>() is null)
             SaveStatic.SetCoin(SaveStatic.GetCoin() + offlineReward * times);
