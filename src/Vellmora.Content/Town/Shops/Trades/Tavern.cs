@@ -75,6 +75,7 @@ internal sealed class Tavern(TownTheme theme)
             .Box(-5.1f, BarZ, 7.2f, 1.1f)
             .Disc(KettlePlace.X, KettlePlace.Z, 1.5f)
             .Disc(3.4f, 1.9f, 0.6f)
+            .Box(-8.3f, -3.8f, 0.8f, 9.8f)
             .Box(-6.4f, -8.2f, 4.6f, 1)
             .Box(6.4f, -8.2f, 4.6f, 1);
 
@@ -85,7 +86,7 @@ internal sealed class Tavern(TownTheme theme)
             (15, Props.Barrel().At(-8, 0, BarZ) + Tankard().Scaled(0.45f).At(-8, 1.08f, BarZ)),
             (35, Pennants(theme, new(8.5f, 3.8f, -6.8f), new(8.5f, 3.8f, 0.8f))),
             (50, Roast().At(-4.4f, CounterHeight, BarZ)),
-            (75, Plants.Hedge(theme, 7).TurnY(90).Scaled(0.6f, 0.9f, 1).At(-8.7f, 0, -3.8f)),
+            (75, Plants.Hedge(theme, 7).TurnY(90).Scaled(0.5f, 1.1f, 1).At(-8.15f, 0, -3.6f)),
             (150, Props.Flag(Cloth, 2.6f).At(-8.2f, 3.9f, WallZ) + Props.Flag(Cloth, 6).At(8.4f, 0, 5.4f)),
             (200, Trophy(theme, Tankard().Up(-0.6f)).Scaled(0.75f).At(-8, 0, -8)),
         ];
