@@ -8,7 +8,7 @@ public static partial class Views
     private const float ContentWidth = 584;
     private const float RowHeight = 136;
     private const float RowTextLeft = 130;
-    private const float RowTextWidth = 216;
+    private const float RowTextWidth = 212;
     private const float AttributeHeight = 42;
     private const float AttributeGap = 2;
 
@@ -18,11 +18,11 @@ public static partial class Views
     private static SceneObject RowTemplate(string name, float height, params SceneObject[] children) =>
         Row(name, height, [Slot("SlotImg", 106).InRowSlot(), .. children]).Hidden();
 
-    private static SceneObject RowIcon(string sprite, string name = "IconImg") => Icon(name, sprite, 88).InRowSlot();
+    private static SceneObject RowIcon(string sprite, string name = "IconImg") => Icon(name, sprite, 86).Anchored(Anchor.Left, 66, 8);
 
     private static SceneObject InRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, 4);
 
-    private static SceneObject UnderRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, -42);
+    private static SceneObject UnderRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, -44);
 
     private static SceneObject InRowText(this SceneObject text, float y) =>
         text.FlushLeft().Anchored(Anchor.Left, RowTextLeft, y);
@@ -43,10 +43,6 @@ public static partial class Views
         Badge(name, Tone.Video, width).Sized(width, 38);
 
     private static SceneObject LevelText(string name, float width = 92) => Caption(name, size: 22, width: width);
-
-    /// <summary>A large icon over a word, where a row would have its button.</summary>
-    private static SceneObject RowSeal(string name, string icon, string key, Color ink) =>
-        Icon(name, icon, 68).With(Label("Txt", key, 26, 190).Tinted(ink).At(0, -54)).Anchored(Anchor.Right, -112, 20);
 
     /// <summary>"RightContent/Grid/AttributeItem": named figures, one below the other, from the parent's top right.</summary>
     private static SceneObject Attributes(float fromTop, int rows)

@@ -16,15 +16,15 @@ public static partial class Views
                 Icon("IconUnFinish", "icon_quest", 86).Anchored(Anchor.Left, 66, 28),
                 Icon("IconFinish", "icon_gift", 86).Anchored(Anchor.Left, 66, 28).Pulsing(),
                 Label("TitleTxt", size: 28, width: 244).InRowText(64),
-                RowNote("InfoTxt").Sized(244, 78).Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(2),
+                RowNote("InfoTxt").Sized(234, 78).Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(2),
                 ProgressBar("ProgressBar", Tone.Confirm, 360, height: 38, fill: "FGImg")
                     .With(Caption("PercentTxt", size: 22, width: 344))
                     .Anchored(Anchor.Left, 194, -58),
                 Inset("RewardBGImg", 172, 84).Anchored(Anchor.Right, -98, 40),
-                Label("RewardTxt", "QuestPanelReward", 22, 150).Tinted(SoftInk).Anchored(Anchor.Right, -98, 62),
-                Icon("CoinIcon", "icon_coin", 38).Anchored(Anchor.Right, -157, 25),
-                Icon("DiamondIcon", "icon_diamond", 38).Anchored(Anchor.Right, -157, 25),
-                Label("RewardNumTxt", size: 28, width: 116).Anchored(Anchor.Right, -78, 25),
+                Label("RewardTxt", "QuestPanelReward", 22, 108).Tinted(SoftInk).Anchored(Anchor.Right, -72, 59),
+                Icon("CoinIcon", "icon_coin", 50).Anchored(Anchor.Right, -153, 40),
+                Icon("DiamondIcon", "icon_diamond", 50).Anchored(Anchor.Right, -153, 40),
+                Label("RewardNumTxt", size: 32, width: 110).Anchored(Anchor.Right, -72, 26),
                 Button("GetBtn", "QuestPanelGet", Tone.Gold, label: "BuyTxt")
                     .Sized(172, 78)
                     .Anchored(Anchor.Right, -98, -46)

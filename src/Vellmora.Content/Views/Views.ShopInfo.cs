@@ -27,7 +27,7 @@ public static partial class Views
                 Icon("ProduceIcon", "product_bun", 108).Anchored(Anchor.TopLeft, 82, -82),
                 Icon("HintImg", "icon_info", 42).Anchored(Anchor.TopLeft, 134, -32),
                 Badge("LvBGImg", Tone.Video, 136).Anchored(Anchor.TopLeft, 82, -164),
-                Caption("LvTxt", size: 27, width: 120).Anchored(Anchor.TopLeft, 82, -162),
+                Caption("LvTxt", size: 27, width: 110).Anchored(Anchor.TopLeft, 82, -162),
                 Label("ProductNameTxt", size: 31, width: 210).FlushLeft().Anchored(Anchor.TopLeft, 164, -33),
                 Group("ShopProfit", Amount("ProfitTxt", "icon_coin", 31, width: 150).Tinted(GainInk))
                     .Sized(196, 44)
@@ -47,12 +47,12 @@ public static partial class Views
                 Label("BonusTxt", "ShopInfoPanelBonus", 22, 88).Tinted(SoftInk).At(-236, 18),
                 multiplier,
                 ProgressBar("ProgressBar", Tone.Confirm, 268),
-                Milestone("PrevLv", Tone.Confirm).At(-152, 0),
-                Milestone("NextLv", Tone.Gold).At(152, 0),
-                Caption("NextMultiTxt", size: 32, width: 84)
-                    .Tinted(Palette.GoldPale)
+                Milestone("PrevLv", Tone.Video).At(-152, 0),
+                Milestone("NextLv", Tone.Plain).At(152, 0),
+                Icon("LastTierImg", "icon_medal", 66).At(236, 2),
+Label("NextMultiTxt", size: 32, width: 84)
                     .At(236, -12)
-                    .With(Label("NextTxt", "ShopInfoPanelNextBonus", 22, 88).Tinted(SoftInk).At(0, 32))
+                    .With(Label("NextTxt", "ShopInfoPanelNextBonus", 22, 88).Tinted(SoftInk).At(0, 30))
             )
             .Sized(560, 72)
             .Wired(bar => new ShopLvProgressBarItemCom
@@ -61,6 +61,7 @@ public static partial class Views
                 prevLvTxt = bar.Child<UiText>("PrevLv/Txt"),
                 nextLvTxt = bar.Child<UiText>("NextLv/Txt"),
                 multiProfitTxt = bar.Child<UiText>("NextMultiTxt"),
+lastTierIcon = bar.Child("LastTierImg"),
             });
 
         static SceneObject Milestone(string name, Tone tone) =>
@@ -141,7 +142,7 @@ public static partial class Views
                 Slot("SlotImg", 128).At(0, 30),
                 Icon("IconImg", "product_bun", 100).At(0, 36),
                 LevelTag("LvBGImg", 108)
-                    .With(Line("Level", spacing: 5, SnugLevelText("Txt", "CommonLv"), SnugLevelText("LvTxt")).At(0, 2))
+                    .With(Line("Level", spacing: 8, SnugLevelText("Txt", "CommonLv"), SnugLevelText("LvTxt")).At(0, 2))
                     .At(0, -32),
                 Amount("MultiTxt", "icon_coin", 28, width: 90, iconName: "CoinImg").Tinted(GainInk).At(18, -76)
             )

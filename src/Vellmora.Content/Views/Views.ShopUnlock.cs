@@ -45,7 +45,7 @@ public static partial class Views
             Slot("SlotImg", 106).InRowSlot(),
             RowIcon("icon_hall"),
             LevelTag("LvBGImg").UnderRowSlot(),
-            LevelText("LvTxt").Anchored(Anchor.Left, 66, -40),
+            LevelText("LvTxt").Anchored(Anchor.Left, 66, -42),
             RowTitle("TitleTxt", "ShopUnlockPanelFame").InRowText(40),
             RowNote("InfoTxt", "ShopUnlockPanelFameInfo", lines: 1).InRowText(6),
             RowBar("ProgressBar", Tone.Gold),
@@ -62,8 +62,9 @@ public static partial class Views
                 Label("NameTxt", size: 30, width: RowTextWidth).InRowText(32),
                 RowNote("ProfitNotificationTxt").Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(-20),
                 RowNote("NoMoneyTxt", "ShopUnlockPanelNoMoney", lines: 1).Tinted(WarningInk).InRowText(-4),
-                PriceButton("BuyBtn", "ShopUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt").InRowEnd(),
-                RowSeal("HasBuyImg", "icon_check", "ShopUnlockPanelOpen", GainInk)
+                RowNote("ReadyTxt", "ShopUnlockPanelReady", lines: 1).Tinted(GainInk).InRowText(-4),
+PriceButton("BuyBtn", "ShopUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt").InRowEnd(),
+                Icon("HasBuyImg", "icon_check", 84).With(RowNote("Txt", "ShopUnlockPanelOpen", lines: 1).FlushLeft().At(-326, -5)).InRowEnd()
             )
             .Wired(row => new ShopUnlockItemCom
             {
@@ -74,6 +75,7 @@ public static partial class Views
                 cntBuyNotificationTxt = row.Child<UiText>("ProfitNotificationTxt"),
                 hasNoMoneyNotficationTxt = row.Child<UiText>("NoMoneyTxt"),
                 hasBuyIcon = row.Child("HasBuyImg"),
+readyNote = row.Child("ReadyTxt"),
             });
 
     private static SceneObject BuildingSiteDialog() =>

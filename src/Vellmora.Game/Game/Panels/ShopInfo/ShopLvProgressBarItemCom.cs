@@ -5,6 +5,7 @@ public sealed class ShopLvProgressBarItemCom : Component
     public UiText prevLvTxt = null!;
     public UiText nextLvTxt = null!;
     public UiText multiProfitTxt = null!;
+    public SceneObject lastTierIcon = null!;
 
     /// <summary>With no level ahead of <paramref name="preLv"/>, the bar is full.</summary>
     public void SetLvl(int currentLv, int preLv, int nxtLv)
@@ -12,7 +13,7 @@ public sealed class ShopLvProgressBarItemCom : Component
         var hasNext = nxtLv > preLv;
         prevLvTxt.Text = preLv.ToString();
         nextLvTxt.Text = hasNext ? nxtLv.ToString() : Texts.Max;
-        multiProfitTxt.Owner.IsActive = hasNext;
+        (multiProfitTxt.Owner.IsActive, lastTierIcon.IsActive) = (hasNext, !hasNext);
         progressBar.smooth = 0;
         progressBar.SetProgress(hasNext ? (float)(currentLv - preLv) / (nxtLv - preLv) : 1);
     }

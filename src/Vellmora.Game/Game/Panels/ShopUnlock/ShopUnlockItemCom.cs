@@ -8,6 +8,7 @@ public sealed class ShopUnlockItemCom : Component
     public UiText cntBuyNotificationTxt = null!;
     public UiText hasNoMoneyNotficationTxt = null!;
     public SceneObject hasBuyIcon = null!;
+    public SceneObject readyNote = null!;
 
     private Action<int>? callback;
     private int shopId;
@@ -32,6 +33,7 @@ public sealed class ShopUnlockItemCom : Component
         );
         cntBuyNotificationTxt.Owner.IsActive = !isOffered;
         hasNoMoneyNotficationTxt.Owner.IsActive = isOffered && !flag && !hasMoney;
+        readyNote.IsActive = isOffered && !flag && hasMoney;
     }
 
     public void OnClickBuy()
