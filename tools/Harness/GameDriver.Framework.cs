@@ -14,4 +14,13 @@ public sealed partial class GameDriver
     public T Panel<T>()
         where T : UIObject =>
         Mgr.uiMgr.Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not open.");
+
+    /// <summary>Opens a panel without the tap that leads to it, and waits until it has slid into place.</summary>
+    public T Open<T>()
+        where T : UIObject, new()
+    {
+        var panel = Mgr.uiMgr.Add<T>(playSound: false);
+        Run(UIManager.ANIM_SEC + 0.1);
+        return panel;
+    }
 }

@@ -30,7 +30,9 @@ public static partial class Views
                 RowBar("LvProgress", Tone.Diamond),
                 Caption("IncreaseTxt", size: 22, width: 120).OnRowBar(),
                 PriceButton("ConfirmBtn", "DiamondUpgradePanelBuy", Tone.Diamond, "UpgradeTxt", "CostTxt").InRowEnd(),
-                Icon("FullLvIcon", "icon_medal", 72).With(Label("Txt", "CommonMax", 26, 190).At(0, -55)).Anchored(Anchor.Right, -112, 20)
+                Icon("FullLvIcon", "icon_medal", 72)
+                    .With(Label("Txt", "CommonMax", 26, 190).At(0, -55))
+                    .Anchored(Anchor.Right, -112, 20)
             )
             .Wired(row => new DiamondUpgradeItemCom
             {

@@ -18,7 +18,8 @@ public static partial class Views
     private static SceneObject RowTemplate(string name, float height, params SceneObject[] children) =>
         Row(name, height, [Slot("SlotImg", 106).InRowSlot(), .. children]).Hidden();
 
-    private static SceneObject RowIcon(string sprite, string name = "IconImg") => Icon(name, sprite, 86).Anchored(Anchor.Left, 66, 8);
+    private static SceneObject RowIcon(string sprite, string name = "IconImg") =>
+        Icon(name, sprite, 86).Anchored(Anchor.Left, 66, 8);
 
     private static SceneObject InRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, 4);
 

@@ -50,7 +50,7 @@ public static partial class Views
                 Milestone("PrevLv", Tone.Video).At(-152, 0),
                 Milestone("NextLv", Tone.Plain).At(152, 0),
                 Icon("LastTierImg", "icon_medal", 66).At(236, 2),
-Label("NextMultiTxt", size: 32, width: 84)
+                Label("NextMultiTxt", size: 32, width: 84)
                     .At(236, -12)
                     .With(Label("NextTxt", "ShopInfoPanelNextBonus", 22, 88).Tinted(SoftInk).At(0, 30))
             )
@@ -61,7 +61,7 @@ Label("NextMultiTxt", size: 32, width: 84)
                 prevLvTxt = bar.Child<UiText>("PrevLv/Txt"),
                 nextLvTxt = bar.Child<UiText>("NextLv/Txt"),
                 multiProfitTxt = bar.Child<UiText>("NextMultiTxt"),
-lastTierIcon = bar.Child("LastTierImg"),
+                lastTierIcon = bar.Child("LastTierImg"),
             });
 
         static SceneObject Milestone(string name, Tone tone) =>
@@ -141,6 +141,7 @@ lastTierIcon = bar.Child("LastTierImg"),
                 212,
                 Slot("SlotImg", 128).At(0, 30),
                 Icon("IconImg", "product_bun", 100).At(0, 36),
+                Icon("LockImg", "icon_lock", 46).At(54, 78),
                 LevelTag("LvBGImg", 108)
                     .With(Line("Level", spacing: 8, SnugLevelText("Txt", "CommonLv"), SnugLevelText("LvTxt")).At(0, 2))
                     .At(0, -32),
@@ -153,6 +154,7 @@ lastTierIcon = bar.Child("LastTierImg"),
                 lvTxt = tile.Child<UiText>("LvBGImg/Level/LvTxt"),
                 multiTxt = tile.Child<UiText>("MultiTxt"),
                 coinImg = tile.Child<UiImage>("MultiTxt/CoinImg"),
+                lockIcon = tile.Child("LockImg"),
                 selfMat = Materials.CanvasPlain,
                 grayMat = Materials.CanvasGrey,
             });

@@ -63,8 +63,10 @@ public static partial class Views
                 RowNote("ProfitNotificationTxt").Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(-20),
                 RowNote("NoMoneyTxt", "ShopUnlockPanelNoMoney", lines: 1).Tinted(WarningInk).InRowText(-4),
                 RowNote("ReadyTxt", "ShopUnlockPanelReady", lines: 1).Tinted(GainInk).InRowText(-4),
-PriceButton("BuyBtn", "ShopUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt").InRowEnd(),
-                Icon("HasBuyImg", "icon_check", 84).With(RowNote("Txt", "ShopUnlockPanelOpen", lines: 1).FlushLeft().At(-326, -5)).InRowEnd()
+                PriceButton("BuyBtn", "ShopUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt").InRowEnd(),
+                Icon("HasBuyImg", "icon_check", 84)
+                    .With(RowNote("Txt", "ShopUnlockPanelOpen", lines: 1).FlushLeft().At(-326, -5))
+                    .InRowEnd()
             )
             .Wired(row => new ShopUnlockItemCom
             {
@@ -75,7 +77,7 @@ PriceButton("BuyBtn", "ShopUnlockPanelBuy", Tone.Confirm, "BuyTxt", "PriceTxt").
                 cntBuyNotificationTxt = row.Child<UiText>("ProfitNotificationTxt"),
                 hasNoMoneyNotficationTxt = row.Child<UiText>("NoMoneyTxt"),
                 hasBuyIcon = row.Child("HasBuyImg"),
-readyNote = row.Child("ReadyTxt"),
+                readyNote = row.Child("ReadyTxt"),
             });
 
     private static SceneObject BuildingSiteDialog() =>

@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class DiamondUpgradePanelTests
 {
     [Fact]
@@ -11,7 +9,10 @@ public class DiamondUpgradePanelTests
             var model = SaveStatic.GetDiamondModel();
             var rows = game.Open<DiamondUpgradePanel>().dics;
             var row = rows[Kind];
-            Assert.Equal((true, false), (rows.ContainsKey(eDiamondType.BakerySpdUp), rows.ContainsKey(eDiamondType.WeaponSpdUp)));
+            Assert.Equal(
+                (true, false),
+                (rows.ContainsKey(eDiamondType.BakerySpdUp), rows.ContainsKey(eDiamondType.WeaponSpdUp))
+            );
             Assert.Equal(("", false), (row.increaseTxt.Text, row.upgradeBtn.Interactable));
 
             model.SetLv(Kind, 2);

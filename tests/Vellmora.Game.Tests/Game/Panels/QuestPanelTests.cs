@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class QuestPanelTests
 {
     [Fact]
@@ -39,6 +37,21 @@ public class QuestPanelTests
 
             Assert.Single(rewards);
             Assert.False(game.Panel<QuestPanel>().itemDic[0].getBtn.Interactable);
+        });
+
+    [Fact]
+    public void A_hair_short_of_a_large_goal_there_is_nothing_to_claim() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            var quest = DicStatic.data.m_QuestData[0];
+            (quest.Type, quest.Value) = ((int)eQuestType.GetCoin, "2000000000");
+            Mgr.saveMgr.Edit<QuestInfo>(info => info.currentQuests = [new(0, "1999999999")]);
+            QuestHandler.Init();
+
+            var row = game.Open<QuestPanel>().itemDic[0];
+
+            Assert.Equal(("1999999999/2000000000", false), (row.progressTxt.Text, row.getBtn.Interactable));
         });
 
     private static (QuestPanel Panel, List<object> Rewards) Open(GameDriver game)

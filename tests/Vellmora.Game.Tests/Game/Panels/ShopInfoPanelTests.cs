@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class ShopInfoPanelTests
 {
     [Fact]
@@ -40,7 +38,10 @@ public class ShopInfoPanelTests
             Buy(panel.sell2Item, SaveStatic.GetSellUpgradeCostByShopId(0, 1));
             Buy(panel.sell2Item, SaveStatic.GetSellUpgradeCostByShopId(0, 1));
 
-            Assert.Equal((1, 1, 2), (panel.model.GetProduceSpdLv(), panel.model.GetSellerLv(0), panel.model.GetSellerLv(1)));
+            Assert.Equal(
+                (1, 1, 2),
+                (panel.model.GetProduceSpdLv(), panel.model.GetSellerLv(0), panel.model.GetSellerLv(1))
+            );
             Assert.Equal(("Lv.2", "+5%"), (panel.produceItem!.lvTxt.Text, panel.produceItem.percentageTxt.Text));
             Assert.Contains("BakeryData_UnlockSeller", game.AnalyticsNames);
             Assert.True(view.PreCloseBtn.IsActive);
@@ -101,7 +102,10 @@ public class ShopInfoPanelTests
             game.Run(0.5);
 
             var shop = game.Panel<ShopInfoPanel>().model;
-            Assert.Equal((0, 2, 0, 0, 1), (shop.GetId(), shop.GetCurrentLv(), shop.GetProduceSpdLv(), shop.GetSellerLv(0), shop.GetSellerNum()));
+            Assert.Equal(
+                (0, 2, 0, 0, 1),
+                (shop.GetId(), shop.GetCurrentLv(), shop.GetProduceSpdLv(), shop.GetSellerLv(0), shop.GetSellerNum())
+            );
 
             var closings = 0;
             EvtDispatcher.AddListener(Events.OnShopInfoPanelClose, _ => closings++);
@@ -122,6 +126,9 @@ public class ShopInfoPanelTests
             Action<object[]> refreshAll = shop.RefreshInfos;
             refreshAll += hall.RefreshAllShops;
             refreshAll += report.RefreshInfos;
+
+            // The first round fills the views, and the second makes the comparers that all later ones use.
+            refreshAll([]);
             refreshAll([]);
 
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class ShopUnlockPanelTests
 {
     [Fact]
@@ -41,7 +39,10 @@ public class ShopUnlockPanelTests
 
             var last = DicStatic.data.m_TrafficData.Count - 1;
             Assert.Equal(last, SaveStatic.GetPersonLv());
-            Assert.Equal(("MAX", "MAX", false), (view.LvTxt.Text, view.UpgradePersonPriceTxt.Text, view.UpgradePersonBtn.isActive));
+            Assert.Equal(
+                ("MAX", "MAX", false),
+                (view.LvTxt.Text, view.UpgradePersonPriceTxt.Text, view.UpgradePersonBtn.isActive)
+            );
             Assert.Equal(last - 1, game.AnalyticsNames.Count(name => name == Const.NEW_HUMAN_TRAFFIC_UPGRADE));
         });
 

@@ -1,5 +1,3 @@
-namespace Vellmora.Game.Tests;
-
 public class TownPanelTests
 {
     [Fact]
@@ -12,7 +10,10 @@ public class TownPanelTests
             var rows = panel.m_go.GetAllBelow<TownUnlockItemCom>();
             var price = SaveStatic.GetTownById(2).GetUnlockCost();
 
-            Assert.All([rows[0].hasBoughtGo, rows[1].usingGo, rows[2].lockedGo, rows[3].cantBuyGo], mark => Assert.True(mark.IsActive));
+            Assert.All(
+                [rows[0].hasBoughtGo, rows[1].usingGo, rows[2].lockedGo, rows[3].cantBuyGo],
+                mark => Assert.True(mark.IsActive)
+            );
             Assert.Equal(["x1", "x5", "x5", "?"], rows.Select(row => row.profitPlusTxt.Text));
             Assert.False(Assert.Single(rows, row => row.buyBtn.IsRunning).buyBtn.Interactable);
 

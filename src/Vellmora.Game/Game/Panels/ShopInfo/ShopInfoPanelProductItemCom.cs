@@ -7,6 +7,7 @@ public sealed class ShopInfoPanelProductItemCom : Component
     public UiImage coinImg = null!;
     public Material grayMat = null!;
     public Material selfMat = null!;
+    public SceneObject lockIcon = null!;
 
     public void SetData(string iconName, int lv, float multi)
     {
@@ -16,5 +17,9 @@ public sealed class ShopInfoPanelProductItemCom : Component
         iconImg.ShowSprite(iconName);
     }
 
-    public void SetActive(bool flag) => iconImg.Material = flag ? selfMat : grayMat;
+    public void SetActive(bool flag)
+    {
+        iconImg.Material = flag ? selfMat : grayMat;
+        lockIcon.IsActive = !flag;
+    }
 }

@@ -103,7 +103,8 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
             Mgr.uiMgr.Add<QuitPanel>(playSound: true);
     }
 
-    private static void OnClickShop(int id) => Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));
+    private static void OnClickShop(int id) =>
+        Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));
 
     private static void OnQuickProduce(float sec)
     {
