@@ -12,15 +12,19 @@ internal static class MineHill
     public static Shape Model(TownTheme theme) =>
         Join(
             Crag(theme, 4.7f, Summit.Y, 0).At(Summit with { Y = 0 }),
-            Crag(theme, 3.1f, 8.4f, 1).At(9.9f, 0, 9.9f),
+            Crag(theme, 3.1f, 7.6f, 1).At(9.9f, 0, 9.9f),
             Crag(theme, 2.9f, 4.2f, 2).At(10, 0, 5.2f),
             Crag(theme, 3, 4, 3).At(1, 0, 9.8f),
             Crag(theme, 1.8f, 2.2f, 4).At(10.8f, 0, 1.9f),
             Crag(theme, 2, 2.3f, 5).At(-2.6f, 0, 10.8f),
             Crag(theme, 1.7f, 2.6f, 6).At(1.9f, 0, 5.9f),
             Plants.Fir(Pine, theme.Snowy).Scaled(0.62f).At(0.4f, 4, 10.2f),
-            Plants.Fir(Pine, theme.Snowy).Scaled(0.55f).At(10.6f, 4.2f, 4.9f),
-            Plants.Fir(Pine, theme.Snowy).Scaled(0.5f).At(10.3f, 8.4f, 10.2f)
+            Boulders(theme, 1).At(Summit + new Vector3(-1.6f, 0, 1.9f)),
+Boulders(theme, 2).At(11.2f, 4, 5.4f),
+Boulders(theme, 3).At(-2.6f, 2.3f, 10.8f),
+Boulders(theme, 4).At(10.2f, 0, -0.3f),
+Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
+            Plants.Fir(Pine, theme.Snowy).Scaled(0.5f).At(10.3f, 7.6f, 10.2f)
         );
 
     /// <summary>A boulder with nuggets in its face.</summary>
@@ -37,20 +41,17 @@ internal static class MineHill
 
     private static Color Rock(TownTheme theme) => Color.Hex(theme.Snowy ? "#8B8FA3" : "#B39F8B");
 
+    private static Shape Boulders(TownTheme theme, int seed) =>
+        Blob(0.7f, Rock(theme), seed, 5).Up(0.25f) + Blob(0.42f, Rock(theme).Lighter(), seed, 4).At(0.75f, 0.15f, -0.4f);
+
     private static Shape Crag(TownTheme theme, float radius, float height, int seed)
     {
         const int Sides = 8;
         (float Reach, float Rise)[] strata =
         [
-            (1, 0),
-            (0.95f, 0.36f),
-            (0.86f, 0.42f),
-            (0.8f, 0.76f),
-            (0.7f, 0.9f),
-            (0.62f, 1),
-            (0, 1),
+            (1, 0), (0.97f, 0.36f), (0.84f, 0.44f), (0.78f, 0.78f), (0.68f, 0.94f), (0.58f, 1), (0, 1),
         ];
-        var cover = theme.Snowy ? Snow : theme.Ground;
+        var cover = theme.Snowy ? Snow : theme.Ground.Lighter(0.18f);
         var surface = new Surface();
         for (var layer = 0; layer < strata.Length - 1; layer++)
         {
@@ -59,7 +60,7 @@ internal static class MineHill
                 var color =
                     layer >= strata.Length - 3
                         ? cover
-                        : Rock(theme).Lighter(layer * 0.05f).Varied(side * 7 + layer, 0.09f);
+                        : Rock(theme).Lighter(layer * 0.05f).Varied(side * 7 + layer, 0.14f);
                 Facet(color, Point(layer, side), Point(layer, side + 1), Point(layer + 1, side + 1));
                 if (layer < strata.Length - 2)
                     Facet(color, Point(layer, side), Point(layer + 1, side + 1), Point(layer + 1, side));
@@ -73,7 +74,7 @@ internal static class MineHill
         {
             side %= Sides;
             var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides + seed);
-            var reach = radius * strata[layer].Reach * Scatter.Between(0.9f, 1.06f, seed, side + layer / 2 * Sides);
+            var reach = radius * strata[layer].Reach * Scatter.Between(0.84f, 1.08f, seed, side + layer / 2 * Sides);
             var warp = strata[layer].Rise is 0 or 1 ? 0 : Scatter.Signed(seed + 9, side) * 0.07f;
             return new(sin * reach, (strata[layer].Rise + warp) * height, cos * reach);
         }

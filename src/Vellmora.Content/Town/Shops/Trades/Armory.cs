@@ -12,8 +12,9 @@ internal sealed class Armory(TownTheme theme)
     private const float HallZ = WallZ + 2.6f;
     private const float DaisX = -4.2f;
     private const float DaisZ = -0.2f;
-    private const float DaisHeight = 0.45f;
-    private const float StandPitch = 1.55f;
+    private const float DaisHeight = 0.55f;
+    private const float SuitScale = 1.2f;
+    private const float StandPitch = 1.6f;
     private const int Stands = 5;
 
     private static readonly Color Cloth = Color.Hex("#3A66C4");
@@ -32,7 +33,7 @@ internal sealed class Armory(TownTheme theme)
             Fixtures = Fixtures(),
             Stages = [Stage(0, Camp()), Stage(1, GuardHouse()), Stage(2, Keep())],
             Footprint = Enclosed()
-                .Box(3.8f, 5.4f, 9.6f, 6.4f)
+                .Box(3.8f, 5.45f, 9.6f, 6.3f)
                 .Box(-4.8f, 7.5f, 7.6f, 2.2f)
                 .Box(DaisX, DaisZ, 8.2f, 1.4f)
                 .Box(ShopX, -0.6f, 5.6f, 1.1f)
@@ -40,24 +41,24 @@ internal sealed class Armory(TownTheme theme)
                 .Box(-3.4f, 3.7f, 1.2f, 0.9f)
                 .Box(TablePlace.X, TablePlace.Z, 3.4f, 1.3f)
                 .Box(-6.4f, -8, 4.6f, 1.2f)
-                .Box(8, -3, 1.2f, 11),
+                .Box(8, -3, 1.2f, 11).Disc(-8.1f, 1.6f, 0.4f),
             Selling = Selling(),
             Rounds =
             [
-                [new(new(-6.4f, 4.8f, Spot.Street), 5, sparks[0]), new(new(-5.75f, 1.1f, Spot.Street), 2.5f)],
-                [new(new(-2.65f, 1.1f, Spot.Street), 2), new(new(-3.4f, 4.8f, Spot.Street), 5.5f, sparks[1])],
-                [new(new(-5, 5.9f), 4), new(new(-4.2f, 1.1f, Spot.Street), 3)],
+                [new(new(-6.4f, 4.8f, Spot.Street), 6, sparks[0]), new(new(-6.5f, 5.9f), 2.5f)],
+                [new(new(-3, 5.9f), 3), new(new(-3.4f, 4.8f, Spot.Street), 5.5f, sparks[1])],
+                [new(new(-4.9f, 5.9f), 5), new(new(0.4f, 0.9f, Spot.Player), 2)],
             ],
             Extras = [.. sparks, Hearth.Fire(ForgePlace.X, 0.9f, ForgePlace.Z - 0.3f, 1.1f)],
             Decorations =
             [
                 (5, Plants.FlowerBed(theme, 2.6f, 0.9f, 3).At(-5.6f, 0, -7.9f)),
                 (10, SpearRack().TurnY(90).At(8, 0, -4.6f)),
-                (15, Props.Lamp(theme).At(7.9f, 0, -7.8f)),
+                (15, Props.Lamp(theme).At(-8.1f, 0, 1.6f)),
                 (35, Pennants(theme, new(8.5f, 3.9f, -6.8f), new(8.5f, 3.9f, 0.6f))),
                 (50, Quintain().TurnY(60).At(7.8f, 0, -1.6f)),
                 (75, Standard(Red).At(-7.9f, 0, 8.2f) + Standard(Cloth).At(-6.2f, 0, 8.2f)),
-                (150, Plants.Topiary(theme).At(7.9f, 0, 0.9f) + Plants.Topiary(theme, 1).At(7.9f, 0, -6.4f)),
+                (150, Plants.Topiary(theme).At(7.9f, 0, 0.9f)),
                 (200, Trophy(theme, Armor.CoatOfArms(Cloth)).Scaled(0.8f).At(-7.8f, 0, -7.8f)),
             ],
         };
@@ -133,7 +134,7 @@ internal sealed class Armory(TownTheme theme)
             ),
             Props.Barrel().At(-7.8f, 0, 7),
             (WorkTable(3.4f, 1.3f, WoodPale) + Mat(3.1f, 0.9f, Red).Up(CounterHeight + 0.01f)).At(TablePlace),
-            HangingSign(theme, Armor.CoatOfArms(Cloth), Linen).At(4.3f, 0, -8.7f)
+            HangingSign(theme, Armor.CoatOfArms(Cloth), Linen).TurnY(45).At(7.6f, 0, -8)
         );
 
     private static Shape Suits(int stage, params int[] places) =>
@@ -145,8 +146,7 @@ internal sealed class Armory(TownTheme theme)
                     place % 2 == 0
                         ? Armor.Shield(Tinctures[place], trim).Scaled(0.75f).TurnX(12).At(0.35f, 0.55f, -0.5f)
                         : Gear.Spear().Scaled(1.15f).At(-0.68f, 0.7f, -0.15f);
-                return (Armor.Suit(metal, trim, Tinctures[place]) + arms)
-                    .TurnY(25)
+                return (Armor.Suit(metal, trim, Tinctures[place]) + arms).Scaled(SuitScale).TurnY(25)
                     .At(DaisX + (place - Stands / 2) * StandPitch, DaisHeight, DaisZ);
             })
         );
@@ -160,8 +160,7 @@ internal sealed class Armory(TownTheme theme)
                     var (metal, trim) = Metals(stage, place + 1);
                     return Armor
                         .Helm(metal, trim, Tinctures[place + 1])
-                        .Scaled(0.62f)
-                        .TurnY(30)
+                        .Scaled(0.72f).TurnY(30)
                         .At(TablePlace + new Vector3(1.17f - place * 0.78f, CounterHeight, 0));
                 })
         );
@@ -179,13 +178,18 @@ internal sealed class Armory(TownTheme theme)
         Join(
             stage == 0 ? Planks(8.1f, DaisHeight, 1.4f, Wood) : Masonry(8.1f, DaisHeight, 1.4f, stone, 0.8f),
             Mat(7.9f, 1.1f, stage == 1 ? Navy : Red).Up(DaisHeight + 0.01f).When(stage > 0),
-            Armor.Stand().TurnY(25).Up(DaisHeight).Repeat(Stands, x: StandPitch)
+            (Armor.Stand().Scaled(SuitScale).TurnY(25) + Niche(stage).At(0, 0, 0.62f)).Up(DaisHeight).Repeat(Stands, x: StandPitch)
         );
+
+    /// <summary>A dark panel behind a suit, which would otherwise be lost among the people.</summary>
+    private static Shape Niche(int stage) =>
+        Arch(StandPitch, 2.5f, 0.14f, stage < 2 ? Timber : Gold)
+        + Cutout(stage < 2 ? Navy : Red.Darker(0.35f), Outline.Arch(StandPitch - 0.3f, 2.35f)).At(0, 0, -0.08f);
 
     private Shape Camp() =>
         Join(
-            Pavilion(theme, 2.6f, Cloth, Linen).At(ShopX, 0, HallZ),
-            Standard(Red).At(ShopX, 0, WallZ).Repeat(2, x: 6.2f),
+            Pavilion(theme, 2.6f, Cloth, Linen).TurnY(20).At(ShopX, 0, HallZ),
+            Standard(Red).At(ShopX + 3.3f, 0, WallZ), Standard(Red).At(ShopX - 3.7f, 0, WallZ + 4.4f), SpearRack().TurnY(90).At(ShopX - 3.9f, 0, WallZ + 1),
             Props.Cargo(2).Scaled(0.85f).At(7.2f, 0, 7.2f),
             Props.HayBale().TurnY(90).At(-0.1f, 0, 6)
         );
@@ -208,14 +212,14 @@ internal sealed class Armory(TownTheme theme)
             Props.Banner(Red).At(ShopX, 6.1f, WallZ - 0.1f).Repeat(2, x: 3.9f),
             Turret(7).At(ShopX + 3.7f, 0, WallZ + 0.4f),
             Turret(7.6f).At(ShopX - 3.6f, 0, WallZ + 4.6f),
-            RoundMasonry(2.25f, 2.15f, 1.4f, stone).At(ShopX, 6.4f, HallZ),
-            Armor.GreatHelm(theme.Grand ? GoldPale : Steel, Red).Scaled(4).TurnY(35).At(ShopX, 7.8f, HallZ)
+            RoundMasonry(2.1f, 2, 0.9f, stone).At(ShopX, 6.4f, HallZ),
+            Armor.GreatHelm(theme.Grand ? GoldPale : Steel, Red).Scaled(3.7f).TurnY(35).At(ShopX, 7.3f, HallZ)
         );
 
     private Shape Hall() =>
         Join(
             Masonry(7.2f, ShopStorey + 0.5f, 5.2f, stone, 1.3f).At(ShopX, 0, HallZ),
-            ShopFront(theme, 5.2f, Cloth, Armor.Shield(Red, Steel).Scaled(0.62f).Up(0.36f), 5).At(ShopX, 0, WallZ),
+            ShopFront(theme, 5.2f, Cloth, Armor.Helm(Steel, Gold, Red).Scaled(0.5f), 6).At(ShopX, 0, WallZ),
             HouseParts.Door(theme, Cloth).TurnY(90).At(ShopX - 3.6f, 0, HallZ - 0.8f),
             Armor.Shield(Red, Gold).TurnY(90).At(ShopX - 3.7f, 3.3f, HallZ - 0.8f)
         );

@@ -56,16 +56,16 @@ internal sealed class Fishery(TownTheme theme)
             [
                 [new(new(11, JettyZ - 0.9f, Spot.Street), 8), new(new(3.2f, 0.8f, Spot.Street), 0.6f)],
                 [new(new(14, JettyZ - 0.9f, Spot.Street), 10), new(new(1.7f, 0.8f, Spot.Street), 0.6f)],
-                [new(new(JettyEnd - 0.7f, JettyZ, Spot.Right), 12), new(new(5.6f, 1.2f), 0.6f)],
+                [new(new(JettyEnd - 0.7f, JettyZ, Spot.Right), 12), new(new(5.6f, 1.2f), 1.5f)],
             ],
             Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
             Decorations =
             [
-                (5, Seafood.LobsterPot().At(-7.6f, 0, -4).Repeat(2, x: 1) + Seafood.LobsterPot().At(-7.6f, 0.65f, -4)),
+                (5, Seafood.LobsterPot().At(-7.5f, 0, -4).Repeat(2, x: 1)),
                 (10, Seafood.Anchor(Iron).TurnX(10).TurnY(45).At(-5.6f, 0, -7.4f)),
-                (15, Props.Lamp(theme).At(JettyEnd - 0.4f, 0, JettyZ + 1.15f) + Props.Lamp(theme).At(-7.8f, 0, -2.2f)),
+                (15, Props.Lamp(theme).At(JettyEnd - 0.4f, 0, JettyZ + 1.15f) ),
                 (35, Pennants(theme, new(8.8f, 3.6f, JettyZ + 1.4f), new(15.6f, 3.6f, JettyZ + 1.4f))),
-                (50, PrizeCatch().TurnY(45).At(7.2f, 0, -5.1f)),
+                (50, PrizeCatch().TurnY(45).At(7.3f, 0, -7.2f)),
                 (75, Buoy().At(12, WaterLevel, -9) + Buoy().At(20.5f, WaterLevel, -4)),
                 (150, Props.RowingBoat(Yellow).TurnY(70).At(16.6f, WaterLevel, -7.4f)),
                 (200, Trophy(theme, Sign()).At(-7.5f, 0, -6.6f)),
@@ -121,9 +121,9 @@ internal sealed class Fishery(TownTheme theme)
             Tub().At(5.7f, 0, 2.7f),
             Props.Barrel().At(7.9f, 0, 0.5f),
             Props.Crate(0.9f).TurnY(15).At(7.9f, 0, 1.6f),
-            Props.RowingBoat(Cloth).TurnY(80).At(6.6f, 0.2f, -7.3f),
-            (Rack(4, 2.8f) + Seafood.Net(3.6f, 2, Straw.Lighter()).Up(2.7f)).TurnY(90).At(8.5f, 0, -6.1f),
-            HangingSign(theme, Sign(), Linen).At(-Boundary, 0, -0.6f)
+            Props.RowingBoat(Cloth).TurnY(85).At(6.6f, 0.2f, -4.9f),
+            (Rack(3.6f, 2.8f) + Seafood.Net(3.3f, 2, Straw.Lighter()).Up(2.7f)).TurnY(90).At(8.8f, 0, 1.8f),
+            HangingSign(theme, Sign(), Linen).Scaled(-1, 1, 1).TurnY(45).At(-Boundary, 0, -2.6f)
         );
 
     private Shape Jetty()
@@ -154,7 +154,7 @@ internal sealed class Fishery(TownTheme theme)
     private Shape IceSlab() =>
         Join(
             PlankWall(4.7f, 0.5f, 1.8f, theme.Grand ? Marble : Cloth),
-            OnSlab(Box(TrayPitch, 0.2f, 1.9f, WoodPale) + Box(1.3f, 0.27f, 1.7f, Glass.Lighter(0.65f), 0.08f))
+            OnSlab(Box(TrayPitch, 0.2f, 1.9f, WoodPale) + Box(1.3f, 0.27f, 1.7f, Glass.Lighter(0.4f) with { B = 1 }, 0.08f))
                 .Repeat(Trays, x: TrayPitch + 0.04f)
         );
 
@@ -168,7 +168,7 @@ internal sealed class Fishery(TownTheme theme)
     private static Shape Ware(int kind) =>
         kind switch
         {
-            0 => Seafood.Laid(Color.Hex("#6E9AA6")).TurnY(80).Scaled(1.05f),
+            0 => Seafood.Laid(Color.Hex("#4F8FA0")).TurnY(80).Scaled(1.05f),
             1 => Seafood.Laid(Seafood.Mackerel).TurnY(80).Scaled(1.15f),
             2 => Seafood.Laid(Seafood.Salmon).TurnY(80).Scaled(1.2f),
             3 => Seafood.Crab().Scaled(0.85f).Repeat(2, x: 0.64f),
@@ -207,16 +207,18 @@ internal sealed class Fishery(TownTheme theme)
             Booth(theme, 5.4f, Cloth, ShelfFish(), 5).At(ShopX, 0, WallZ),
             Earth(theme, 16, 5, 2).At(0, 0, 5.8f),
             (Rack(4.6f, 3.2f) + Seafood.Net(4.2f, 2.4f, Cloth).Up(3.1f)).At(TowerPlace + new Vector3(0, 0, 0.8f)),
-            Props.RowingBoat(Red).TurnY(100).At(-3.4f, 0.2f, 7),
+            Props.RowingBoat(Red).At(-7.4f, 0.2f, 6.2f),
             Props.Cargo(1).At(1, 0, 6.4f),
-            Props.Barrel().At(-7.6f, 0, 5.6f)
+            Props.Barrel().At(7.4f, 0, 4.6f)
         );
 
     private Shape FishHouse() =>
         Join(
             GroundFloor(),
             FrontGable(theme, new(7.2f, 3.3f, 5.2f), roof, wall).At(ShopX, ShopStorey, HallZ),
-            Seafood.FineFish(Seafood.Salmon, Yellow).Scaled(3).At(ShopX, ShopStorey + 1.2f, WallZ - 0.4f),
+            Seafood.LifeRing().Scaled(1.6f).At(ShopX, ShopStorey + 1.2f, WallZ - 0.15f),
+Cylinder(0.08f, 1.2f, Iron, 5).At(ShopX, ShopStorey + 3.4f, HallZ - 1),
+Seafood.FineFish(Seafood.Salmon, Yellow).Scaled(3.4f).TurnZ(-10).TurnY(35).At(ShopX, 9, HallZ - 1),
             Smokehouse().At(TowerPlace),
             Props.Cargo(1).At(1.4f, 0, 6.4f)
         );
@@ -227,8 +229,8 @@ internal sealed class Fishery(TownTheme theme)
             Boarded(2.4f, ground: false).At(ShopX, ShopStorey, HallZ),
             GableRoof(7.2f, 2.6f, 5.2f, roof, wall, theme.Snowy, Linen).At(ShopX, ShopStorey + 2.4f, HallZ),
             Seafood.LifeRing().Scaled(1.4f).TurnY(90).At(ShopX - 3.7f, ShopStorey + 3.2f, HallZ),
-            Cylinder(0.1f, 1.4f, Iron, 5).At(ShopX, ShopStorey + 5, HallZ),
-            Seafood.Swordfish(theme.Grand ? Gold : Blue).Scaled(5.2f).TurnZ(-14).TurnY(25).At(ShopX, 10.7f, HallZ),
+            Cylinder(0.1f, 1.9f, Iron, 5).At(ShopX, ShopStorey + 5, HallZ),
+            Seafood.Swordfish(theme.Grand ? Gold : Blue).Scaled(5.2f).TurnZ(-14).TurnY(35).At(ShopX, 11.2f, HallZ),
             Lighthouse().At(TowerPlace),
             Props.Cargo(1).At(1.4f, 0, 6.4f)
         );

@@ -20,7 +20,7 @@ internal sealed class Jewelry(TownTheme theme)
 
     private static readonly Color Cloth = Color.Hex("#9450C8");
     private static readonly Color Velvet = Color.Hex("#5A2C86");
-    private static readonly Color Crystal = Glass.Lighter(0.2f).WithAlpha(0.3f);
+    private static readonly Color Crystal = Color.Hex("#8FE3FF").WithAlpha(0.3f);
     private static readonly float[] CaseRows = [-2.9f, -6.4f];
     private static readonly Spot Rotunda = new(-4.2f, 4.1f, Spot.Player);
 
@@ -38,14 +38,14 @@ internal sealed class Jewelry(TownTheme theme)
             [
                 [new(new(2.9f, 2.4f, Spot.Street), 6, glints[0]), new(new(4.6f, 3.2f), 1.5f)],
                 [new(new(6.3f, 2.4f, Spot.Street), 5, glints[1]), new(new(7.3f, 3.2f), 2)],
-                [new(new Spot(4.6f, 0.3f).Facing((3.6f, 1.3f)), 4), new(new Spot(1.1f, 2.4f).Facing((2, 1.4f)), 3)],
+                [new(new(1.2f, 1.3f, Spot.Right), 4), new(new(1.9f, 3.3f), 3)],
             ],
             Extras = glints,
             Decorations =
             [
                 (5, Plants.FlowerBed(theme, 3.2f, 0.8f, 1).At(-5.6f, 0, -8)),
-                (10, Plants.Topiary(theme).At(7.9f, 0, -3.8f) + Plants.Topiary(theme).At(7.9f, 0, -7.8f)),
-                (15, Props.Lamp(theme).At(8, 0, -5.8f)),
+                (10, Plants.Topiary(theme).At(8, 0, -3.4f)),
+                (15, Props.Lamp(theme).At(8.1f, 0, -5.4f)),
                 (35, Pennants(theme, new(8.6f, 3.9f, -7), new(8.6f, 3.9f, 0.2f))),
                 (50, Urn().At(-7.9f, 0, 0.2f) + Urn().At(7.9f, 0, -0.9f)),
                 (75, MineHill.Crystals(Jewels.Amethyst).At(-7.8f, 0, 7.8f)),
@@ -63,7 +63,7 @@ internal sealed class Jewelry(TownTheme theme)
     private static Footprint Footprint()
     {
         var footprint = Enclosed()
-            .Box(4.6f, 6.4f, 8, 4.8f)
+            .Box(4.6f, 6.3f, 8, 5)
             .Box(ShopX - 0.1f, CounterZ, 5.6f, 1.1f)
             .Box(2.9f, 1.3f, 2, 1)
             .Box(6.3f, 1.3f, 2, 1)
@@ -115,7 +115,7 @@ internal sealed class Jewelry(TownTheme theme)
 
     private ShopStage Stage(int stage, Shape building)
     {
-        var (height, rise) = (3.5f + stage * 0.55f, 1.6f + stage * 1.05f);
+        var (height, rise) = (4.2f + stage * 0.55f, 1.3f + stage * 1.1f);
         return new(
             Join(
                 building,
@@ -142,7 +142,7 @@ internal sealed class Jewelry(TownTheme theme)
             RoundCase().At(Rotunda.Position),
             Bench(Jewels.Aquamarine).At(2.9f, 0, 1.3f),
             Bench(Jewels.Ruby).At(6.3f, 0, 1.3f),
-            HangingSign(theme, Jewels.Solitaire(Jewels.Ruby), Linen).At(4.3f, 0, -Boundary)
+            HangingSign(theme, Jewels.Solitaire(Jewels.Ruby), Cloth).TurnY(45).At(7.9f, 0, -8.1f)
         );
 
     private static Shape Case() =>
@@ -157,7 +157,7 @@ internal sealed class Jewelry(TownTheme theme)
     private static Shape RoundCase() =>
         Join(
             Cylinder(1.45f, CaseHeight, Marble, 12),
-            Hoop(1.45f, 0.12f, Gold, 12).Up(CaseHeight),
+            Hoop(1.45f, 0.12f, Gold, 12).Up(CaseHeight), Hoop(1.43f, 0.06f, Gold, 12).Up(CaseHeight + 0.7f),
             Disc(1.4f, Velvet, 12).Up(CaseHeight + 0.01f),
             Taper(0.6f, 0.5f, 0.65f, Cloth).Up(CaseHeight)
         );
@@ -177,26 +177,25 @@ internal sealed class Jewelry(TownTheme theme)
             Many(
                     2,
                     i =>
-                        Jewels
-                            .Stone(0.26f, Jewels.Stones[(step + i * 2) % 4])
-                            .At(0, CaseHeight + 0.26f, -1)
+                        Jewels.Stone(0.33f, Jewels.Stones[(step + i * 2) % 4])
+                            .At(0, CaseHeight + 0.33f, -1)
                             .TurnY(step * 60 + i * 180)
                 )
                 .At(Rotunda.Position),
-            Centrepiece(stage).TurnY(45).At(Rotunda.X, CaseHeight + 0.65f, Rotunda.Z).When(step == 1)
+            Centrepiece(stage).TurnY(45).At(Rotunda.X, CaseHeight + 0.65f, Rotunda.Z).When(step == 0)
         );
     }
 
-    private static Shape Centrepiece(int stage) => Piece(stage + 1, 0).Scaled(stage == 0 ? 1.5f : 2);
+    private static Shape Centrepiece(int stage) => Piece(stage, 0).Scaled(1.8f);
 
     private static Shape Piece(int grade, int seed)
     {
         var stone = Jewels.Stones[seed % Jewels.Stones.Count];
         return grade switch
         {
-            0 or 4 => Jewels.Ring(stone).Scaled(1.25f),
-            1 => Jewels.Necklace(stone).Scaled(1.2f),
-            _ => Jewels.Crown(stone).Scaled(1.15f),
+            0 or 4 => Jewels.Ring(stone).Scaled(1.45f),
+            1 => Jewels.Necklace(stone).Scaled(1.35f),
+            _ => Jewels.Crown(stone).Scaled(1.3f),
         };
     }
 
@@ -235,9 +234,9 @@ internal sealed class Jewelry(TownTheme theme)
     private static SceneObject Glazing(float height, float rise)
     {
         var glass = Join(
-            Join(CaseRows.Select(z => Box(CaseWidth, 0.8f, 1.1f, Crystal.WithAlpha(0.2f)).At(CaseX, CaseHeight, z))),
-            Lathe(Crystal, 12, (1.38f, 0), (1.38f, 0.9f), (1, 1.6f), (0, 1.95f)).At(Rotunda.X, CaseHeight, Rotunda.Z),
-            Faceted(Dome(ColumnRing, rise, Crystal.WithAlpha(0.45f), 12), 0.3f).At(Rotunda.X, height, Rotunda.Z)
+            Join(CaseRows.Select(z => Box(CaseWidth, 0.8f, 1.1f, Crystal).At(CaseX, CaseHeight, z))),
+            Lathe(Crystal, 12, (1.42f, 0), (1.42f, 0.7f)).At(Rotunda.X, CaseHeight, Rotunda.Z),
+            Faceted(Dome(ColumnRing, rise, Crystal, 12), 0.3f).At(Rotunda.X, height, Rotunda.Z)
         );
         return new SceneObject(nameof(Glazing)).With(
             new MeshView { Mesh = glass.ToMesh(grounded: false), Materials = [Materials.Translucent] }
@@ -246,7 +245,7 @@ internal sealed class Jewelry(TownTheme theme)
 
     private Shape Tent() =>
         Join(
-            Pavilion(theme, 2.2f, Cloth, Linen).At(ShopX, 0, HallZ),
+            Pavilion(theme, 2.2f, Cloth, Linen).TurnY(20).At(ShopX, 0, HallZ),
             Strongbox().At(7.6f, 0, 4.9f),
             Plants.Topiary(theme).At(1.4f, 0, 5.2f)
         );
@@ -270,11 +269,7 @@ internal sealed class Jewelry(TownTheme theme)
                 .Repeat(2, x: 6.5f)
                 .Repeat(2, z: 3.5f),
             Join(
-                    Cylinder(1.8f, 1, Marble, 12),
-                    Hoop(1.85f, 0.24f, Gold, 12).Up(1),
-                    Onion(2.2f, Cloth, 12).Up(1.05f),
-                    Taper(0.25f, 0.7f, 0.7f, Gold, 6).Up(4.3f),
-                    Jewels.Stone(1.5f, Jewels.Aquamarine, 8).Up(5.9f)
+                    Cylinder(1.7f, 0.6f, Marble, 12), Hoop(1.75f, 0.24f, Gold, 12).Up(0.6f), Onion(2, Cloth, 12).Up(0.65f), Taper(0.3f, 0.7f, 0.7f, Gold, 6).Up(3.6f), Gem(1.45f, Jewels.Aquamarine, 8).TurnX(25).TurnY(45).Up(5.2f)
                 )
                 .At(ShopX, Roof, HallZ)
         );

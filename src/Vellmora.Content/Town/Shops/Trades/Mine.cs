@@ -17,7 +17,7 @@ internal sealed class Mine(TownTheme theme)
     private const float WheelHeight = 5.4f;
 
     private static readonly Color Cloth = Orange;
-    private static readonly Color[] Ores = [Coal.Lighter(0.12f), Copper, Steel, GoldPale, Jewels.Aquamarine];
+    private static readonly Color[] Ores = [Coal, Copper, Steel, GoldPale, Jewels.Aquamarine];
     private static readonly Vector3 BinsPlace = new(0.7f, 0, -1);
 
     private static readonly Rig WheelRig = new(
@@ -46,7 +46,7 @@ internal sealed class Mine(TownTheme theme)
                 .Box(TrackX, -0.6f, 1.5f, 7.8f)
                 .Box(ShopX, -0.6f, 5.6f, 1.1f)
                 .Box(BinsPlace.X, BinsPlace.Z, 4.4f, 1.6f)
-                .Box(-7.6f, -5.4f, 2, 6.4f)
+                .Box(-7.6f, -5.4f, 2, 6.4f).Disc(-8.1f, -0.6f, 0.4f)
                 .Box(-5.6f, -7.8f, 2.4f, 1.6f)
                 .Box(6.5f, -7.4f, 4.4f, 2.4f),
             Selling = new SingleQueue(
@@ -79,12 +79,12 @@ internal sealed class Mine(TownTheme theme)
             Decorations =
             [
                 (5, Props.Logs().TurnY(90).At(-7.6f, 0, -4.6f)),
-                (10, Kegs().At(5.6f, 0, -7.3f)),
-                (15, Props.Lamp(theme).At(-7.8f, 0, -2.8f) + Props.Lamp(theme).At(7.9f, 0, -6.5f)),
-                (35, Pennants(theme, new(8.6f, 3.7f, -7.6f), new(8.6f, 3.7f, -0.4f))),
+                (10, Kegs().At(5.3f, 0, -7.4f)),
+                (15, Props.Lamp(theme).At(-8.1f, 0, -0.6f) ),
+                (35, Pennants(theme, new(8.6f, 3.7f, -6.4f), new(8.6f, 3.7f, -0.4f))),
                 (50, MineHill.Crystals(Jewels.Amethyst).Scaled(0.85f).At(-5.6f, 0, -7.7f)),
                 (75, MineHill.Crystals(Jewels.Emerald).At(10.8f, 2.1f, 1.9f)),
-                (150, Ingots().At(7.3f, 0, -7.7f)),
+                (150, Ingots().At(7.2f, 0, -6.8f)),
                 (200, Trophy(theme, CrossedPicks()).At(-7.6f, 0, -7)),
             ],
         };
@@ -115,15 +115,15 @@ internal sealed class Mine(TownTheme theme)
             Bin().Repeat(3, x: BinPitch).At(BinsPlace),
             MineHill.Lode(theme, GoldPale, 1).At(2.6f, 0, 3.1f),
             MineHill.Lode(theme, Copper, 2).At(0.3f, 0, 3.3f),
-            MineHill.Lode(theme, Jewels.Aquamarine, 3).At(7.8f, 0, 2.2f),
-            HangingSign(theme, CrossedPicks(), Linen).At(4.2f, 0, -Boundary)
+            MineHill.Lode(theme, Jewels.Aquamarine, 3).At(7.8f, 0, 2.2f), Many(7, i => Nugget(StoneDark).Scaled(Scatter.Between(0.5f, 0.9f, i)).At(TrackX + (i % 2 * 2 - 1) * 0.95f, 0, BufferZ + 2.4f + i * 0.6f)),
+            HangingSign(theme, CrossedPicks(), Linen).TurnY(45).At(7.9f, 0, -8.1f)
         );
 
     private static Shape Bin() =>
         Join(
             PlankWall(1.35f, 0.55f, 1.5f, Wood, 0.45f),
-            Mat(1.15f, 1.3f, Timber.Darker(0.3f)).Up(0.56f),
-            OnWalls(1.3f, 1.45f, side => Box(side + 0.1f, 0.14f, 0.12f, Iron).Up(0.52f))
+            Mat(1.15f, 1.3f, Burlap).Up(0.56f),
+            OnWalls(1.3f, 1.45f, side => Box(side + 0.1f, 0.14f, 0.12f, Timber).Up(0.52f))
         );
 
     /// <summary>One layer of the ore in each bin: a few lumps, a full bin, a heap.</summary>
@@ -136,7 +136,7 @@ internal sealed class Mine(TownTheme theme)
                     Many(
                             lumps,
                             i =>
-                                Blob(0.3f, Ores[stage + bin], i, 4, 0.2f)
+                                Blob(0.34f, Ores[stage + bin], i, 4, 0.2f)
                                     .At(0, height, reach)
                                     .TurnY(360f * i / lumps + layer * 40)
                         )
@@ -148,7 +148,7 @@ internal sealed class Mine(TownTheme theme)
     private Shape Diggings() =>
         Join(
             Booth(theme, 5.4f, Cloth, Nugget(Copper), 6).At(ShopX, 0, WallZ),
-            Pavilion(theme, 2.4f, Burlap, Linen).Scaled(0.7f).TurnY(70).At(-6, 0, 6.8f),
+            Pavilion(theme, 2.4f, Burlap, Linen).Scaled(0.62f).TurnY(70).At(-6.7f, 0, 6.8f),
             Props.Cargo(3).At(-2.2f, 0, 6.6f),
             TimberPortal().At(TrackX, 0, MouthZ)
         );
@@ -169,10 +169,10 @@ internal sealed class Mine(TownTheme theme)
             Storey(theme, new(7.1f, 2.5f, 5.2f), wall, Cloth).At(ShopX, ShopStorey, HallZ),
             HipRoof(7.1f, 2.6f, 5.2f, roof, theme.Snowy).At(ShopX, ShopStorey + 2.5f, HallZ),
             StonePortal(5, Marble, Gold).At(TrackX, 0, MouthZ),
-            Roundel(CrossedPicks(), Cloth, Gold).Scaled(1.1f).At(TrackX, 5.3f, MouthZ - 0.3f),
+            Roundel(CrossedPicks(), Cloth, Gold).Scaled(1.1f).TurnX(10).At(TrackX, 5.1f, MouthZ - 0.95f),
             Headframe().At(MineHill.Summit),
             MineHill.Crystals(Jewels.Amethyst).Scaled(1.5f).At(1.9f, 2.5f, 5.9f),
-            MineHill.Crystals(Jewels.Aquamarine).Scaled(1.7f).At(9.4f, 4.1f, 4.6f)
+            MineHill.Crystals(Jewels.Aquamarine).Scaled(1.7f).At(10, 4.1f, 5)
         );
 
     private Shape GroundFloor(Color ore) =>

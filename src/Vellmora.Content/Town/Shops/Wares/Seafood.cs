@@ -72,7 +72,12 @@ internal static class Seafood
     }
 
     public static Shape LobsterPot() =>
-        Arch(0.85f, 0.65f, 1.1f, Timber.Darker()) + Arch(0.95f, 0.72f, 0.12f, Straw).Repeat(3, z: 0.5f);
+        Join(
+            Arch(0.85f, 0.65f, 1.1f, Teal.Darker(0.3f)),
+            Arch(0.92f, 0.7f, 0.08f, Burlap).Repeat(4, z: 0.33f),
+            Cutout(Coal, Outline.Circle(0.18f, 6)).At(0, 0.3f, -0.56f),
+            Crab().Scaled(0.9f).Up(0.68f)
+        );
 
     public static Shape LifeRing() =>
         (Hoop(0.36f, 0.2f, Linen, 8) + Box(0.2f, 0.24f, 0.24f, Red).At(0, -0.12f, 0.34f).Around(4)).TurnX(90);
