@@ -28,7 +28,7 @@ public static class ShopSites
         var buildingSite = BuildingSite.Model(theme, (int)plan.Trade).ToScenery("BuildingSite");
         var forSale = Hidden(BuildingSite.ForSaleSign(theme, plan.Emblem));
         var site = new SceneObject(plan.Trade.ToString()) { Layer = Layer.Clickable };
-        site.With(open, buildingSite, forSale).With(plan.Footprint).With(TapColliders());
+        site.With(open, buildingSite, forSale).With(plan.Footprint).With([.. TapColliders(), .. plan.Outworks]);
         if (plan.Landscape is { } landscape)
             site.With(landscape.ToScenery("Landscape"));
 

@@ -18,7 +18,7 @@ internal static class FishingBoat
     /// <param name="reach">Half the round's length along x and z. The boat puts in at its −z end.</param>
     public static SceneObject Create(Color paint, Vector3 centre, Vector2 reach) =>
         (Hull(paint) + Rigging(paint) + Catch())
-            .ToRigged("Boat", Rig)
+            .ToRigged("Boat", Rig).With(Skipper())
             .With(
                 new BoatCom
                 {
@@ -27,6 +27,16 @@ internal static class FishingBoat
                     delays = [SecondsAtJetty],
                 }
             );
+
+    private static SceneObject Skipper()
+    {
+        var skipper = People.Person(Costumes.Seller(Trade.Fish), nameof(Skipper));
+        skipper.LocalPosition = new(-0.2f, 0.45f, -1.4f);
+        // He is carried, so his feet must not follow the boat's speed, and his shadow has no ground to lie on.
+        skipper.Require<Gait>().Enabled = false;
+        skipper.Require<MeshView>().Materials = [];
+        return skipper;
+    }
 
     private static Vector3 OnCourse(int point, Vector2 reach)
     {
@@ -87,7 +97,7 @@ internal static class FishingBoat
         const int Cloths = 4;
         return Join(
             Cylinder(0.08f, 4.9f, Timber, 5).At(0, 0, 0.6f),
-            Rod(new(0, 1.5f, 0.6f), new(0.5f, 1.5f, -1.9f), 0.06f, Timber),
+            Rod(new(0, 1.5f, 0.6f), new(1.6f, 1.5f, -1.45f), 0.06f, Timber),
             Loft((cloth, _) => cloth % 2 == 0 ? Linen : paint, [.. Enumerable.Range(0, Cloths + 1).Select(Seam)]),
             Sheet(Linen, new(0, 4.2f, 0.7f), new(0, 1.3f, 2.35f), new(0.4f, 1.4f, 0.8f)),
             Sheet(Yellow, new(0, 4.9f, 0.6f), new(0, 4.55f, 0.6f), new(0.2f, 4.72f, -0.3f))
@@ -99,8 +109,7 @@ internal static class FishingBoat
             return
             [
                 new(0, y, 0.55f),
-                new(0.55f * spread, y, 0.55f - 1.1f * spread),
-                new(0.5f * spread, y, 0.55f - 2.4f * spread),
+                new(spread, y, 0.55f - 0.7f * spread), new(1.55f * spread, y, 0.55f - 1.95f * spread),
             ];
         }
     }
@@ -108,7 +117,6 @@ internal static class FishingBoat
     private static Shape Catch() =>
         Join(
             Props.Produce(Seafood.Mackerel).At(-0.3f, 0.45f, -0.2f),
-            Props.Barrel().Scaled(0.6f).At(0, 0.45f, 1.3f),
-            Blob(0.5f, Teal).Scaled(1, 0.6f, 1).At(-0.1f, 0.6f, -1.35f)
+            Props.Barrel().Scaled(0.6f).At(0, 0.45f, 1.3f)
         );
 }

@@ -22,7 +22,7 @@ internal static class MineHill
             Boulders(theme, 1).At(Summit + new Vector3(-1.6f, 0, 1.9f)),
 Boulders(theme, 2).At(11.2f, 4, 5.4f),
 Boulders(theme, 3).At(-2.6f, 2.3f, 10.8f),
-Boulders(theme, 4).At(10.2f, 0, -0.3f),
+
 Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
             Plants.Fir(Pine, theme.Snowy).Scaled(0.5f).At(10.3f, 7.6f, 10.2f)
         );
@@ -39,7 +39,7 @@ Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
         return prism + Many(3, i => prism.Scaled(0.7f - i * 0.1f).TurnX(32).At(0, 0, 0.15f).TurnY(i * 115 + 130));
     }
 
-    private static Color Rock(TownTheme theme) => Color.Hex(theme.Snowy ? "#8B8FA3" : "#B39F8B");
+    private static Color Rock(TownTheme theme) => Color.Hex(theme.Snowy ? "#8B8FA3" : "#9E948F");
 
     private static Shape Boulders(TownTheme theme, int seed) =>
         Blob(0.7f, Rock(theme), seed, 5).Up(0.25f) + Blob(0.42f, Rock(theme).Lighter(), seed, 4).At(0.75f, 0.15f, -0.4f);
@@ -51,15 +51,14 @@ Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
         [
             (1, 0), (0.97f, 0.36f), (0.84f, 0.44f), (0.78f, 0.78f), (0.68f, 0.94f), (0.58f, 1), (0, 1),
         ];
-        var cover = theme.Snowy ? Snow : theme.Ground.Lighter(0.18f);
+        var cover = theme.Snowy ? Snow : Color.Lerp(theme.Ground, Straw, 0.3f);
         var surface = new Surface();
         for (var layer = 0; layer < strata.Length - 1; layer++)
         {
             for (var side = 0; side < Sides; side++)
             {
                 var color =
-                    layer >= strata.Length - 3
-                        ? cover
+                    layer >= strata.Length - (theme.Snowy ? 3 : 2) ? cover
                         : Rock(theme).Lighter(layer * 0.05f).Varied(side * 7 + layer, 0.14f);
                 Facet(color, Point(layer, side), Point(layer, side + 1), Point(layer + 1, side + 1));
                 if (layer < strata.Length - 2)

@@ -25,6 +25,9 @@ public sealed record ShopPlan(Trade Trade)
     /// <summary>What is there even while the plot is a building site, such as a hill.</summary>
     public Shape? Landscape { get; init; }
 
+    /// <summary>What takes taps beyond the yard and the buildings at its back, such as a jetty.</summary>
+    public IReadOnlyList<BoxCollider> Outworks { get; init; } = [];
+
     /// <summary>Whatever moves at every stage of the open shop.</summary>
     public IReadOnlyList<SceneObject> Extras { get; init; } = [];
 }

@@ -41,7 +41,7 @@ internal sealed class Armory(TownTheme theme)
                 .Box(-3.4f, 3.7f, 1.2f, 0.9f)
                 .Box(TablePlace.X, TablePlace.Z, 3.4f, 1.3f)
                 .Box(-6.4f, -8, 4.6f, 1.2f)
-                .Box(8, -3, 1.2f, 11).Disc(-8.1f, 1.6f, 0.4f),
+                .Box(8, -3, 1.2f, 11).Disc(-8.1f, 5.4f, 0.4f),
             Selling = Selling(),
             Rounds =
             [
@@ -52,9 +52,9 @@ internal sealed class Armory(TownTheme theme)
             Extras = [.. sparks, Hearth.Fire(ForgePlace.X, 0.9f, ForgePlace.Z - 0.3f, 1.1f)],
             Decorations =
             [
-                (5, Plants.FlowerBed(theme, 2.6f, 0.9f, 3).At(-5.6f, 0, -7.9f)),
+                (5, Plants.FlowerBed(theme, 2.6f, 0.9f, 3).At(-5.6f, 0.05f, -7.8f)),
                 (10, SpearRack().TurnY(90).At(8, 0, -4.6f)),
-                (15, Props.Lamp(theme).At(-8.1f, 0, 1.6f)),
+                (15, Props.Lamp(theme).At(-8.1f, 0, 5.4f)),
                 (35, Pennants(theme, new(8.5f, 3.9f, -6.8f), new(8.5f, 3.9f, 0.6f))),
                 (50, Quintain().TurnY(60).At(7.8f, 0, -1.6f)),
                 (75, Standard(Red).At(-7.9f, 0, 8.2f) + Standard(Cloth).At(-6.2f, 0, 8.2f)),
@@ -125,7 +125,7 @@ internal sealed class Armory(TownTheme theme)
         Join(
             Enclosure(theme),
             Planks(8.4f, 0.05f, 4.2f, WoodPale).At(4.2f, 0, 1.1f),
-            Paving(8.4f, 9.2f, theme.Stonework.Darker(0.14f), 1.2f).At(-4.2f, 0, 3.8f),
+            Paving(8.8f, 9.5f, theme.Stonework.Darker(0.2f), 1.2f).At(-4.1f, 0, 3.75f),
             ShapingBlock().At(-4.9f, 0, 3.7f).Repeat(2, x: 3),
             (WorkTable(2.8f, 1.1f, Wood) + Armor.Shield(Steel, Iron).TurnX(90).Up(0.85f).Repeat(2, x: 1.2f)).At(
                 -5.8f,
@@ -199,7 +199,7 @@ internal sealed class Armory(TownTheme theme)
             Hall(),
             Battlements(7.6f, 5.6f).At(ShopX, ShopStorey + 0.5f, HallZ),
             HipRoof(5.2f, 3.2f, 3.2f, Cloth, theme.Snowy).At(ShopX, ShopStorey + 1.1f, HallZ),
-            Armor.CoatOfArms(Red).Scaled(2).At(ShopX, ShopStorey + 1.6f, WallZ - 0.45f),
+            Armor.CoatOfArms(Red).Scaled(2).TurnX(10).At(ShopX, ShopStorey + 1.7f, WallZ - 0.55f),
             Props.Flag(Red, 2).At(ShopX + 1, ShopStorey + 4.1f, HallZ)
         );
 
@@ -210,8 +210,8 @@ internal sealed class Armory(TownTheme theme)
             Battlements(7.6f, 5.6f).At(ShopX, 6.2f, HallZ),
             Armor.CoatOfArms(Red).Scaled(1.6f).At(ShopX, 5.3f, WallZ - 0.35f),
             Props.Banner(Red).At(ShopX, 6.1f, WallZ - 0.1f).Repeat(2, x: 3.9f),
-            Turret(7).At(ShopX + 3.7f, 0, WallZ + 0.4f),
-            Turret(7.6f).At(ShopX - 3.6f, 0, WallZ + 4.6f),
+            Turret(7.8f).At(ShopX + 3.7f, 0, WallZ + 0.4f),
+            Turret(7.8f).At(ShopX - 3.6f, 0, WallZ + 4.6f),
             RoundMasonry(2.1f, 2, 0.9f, stone).At(ShopX, 6.4f, HallZ),
             Armor.GreatHelm(theme.Grand ? GoldPale : Steel, Red).Scaled(3.7f).TurnY(35).At(ShopX, 7.3f, HallZ)
         );

@@ -58,7 +58,8 @@ internal sealed class Fishery(TownTheme theme)
                 [new(new(14, JettyZ - 0.9f, Spot.Street), 10), new(new(1.7f, 0.8f, Spot.Street), 0.6f)],
                 [new(new(JettyEnd - 0.7f, JettyZ, Spot.Right), 12), new(new(5.6f, 1.2f), 1.5f)],
             ],
-            Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
+            Outworks = [new() { Center = new(13, 0.5f, JettyZ), Size = new(9.4f, 2, JettyWidth) }],
+Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
             Decorations =
             [
                 (5, Seafood.LobsterPot().At(-7.5f, 0, -4).Repeat(2, x: 1)),
@@ -114,7 +115,7 @@ internal sealed class Fishery(TownTheme theme)
             Props.Fence(theme, Boundary - 4).At(Boundary / 2 + 2, 0, -Boundary).MirrorX(),
             Planks(17.6f, 0.05f, 4.9f, Driftwood, 0.7f).At(0.2f, 0, 0.85f),
             Planks(4.4f, 0.05f, 2.2f, Driftwood, 0.7f).At(6.8f, 0, -2.7f),
-            Earth(theme, 3.6f, 4.4f, 4).At(6.7f, 0, -6.2f),
+            Earth(theme, 16.2f, 5.2f, 2).At(0, 0, 5.7f), Earth(theme, 3.6f, 4.4f, 4).At(6.7f, 0, -6.2f),
             Jetty(),
             IceSlab().At(SlabPlace),
             Rack(4.4f, 2.7f).At(SlabPlace.X + 0.6f, 0, 2.6f),
@@ -144,7 +145,7 @@ internal sealed class Fishery(TownTheme theme)
             Disc(0.42f, Snow.Glowing(), 7).Up(WaterLevel + 0.04f)
         );
         return Join(
-                Planks(length, 0.22f, JettyWidth, Driftwood, 0.7f).Up(-0.17f),
+                Planks(length, 0.25f, JettyWidth, Driftwood, 0.7f).Up(-0.16f),
                 pile.At(0, 0, JettyWidth / 2).Repeat(Piles, x: (length - 0.4f) / (Piles - 1)).MirrorZ(),
                 Seafood.LifeRing().At(length / 2 - 0.2f, 0.15f, -JettyWidth / 2 - 0.3f)
             )
@@ -154,25 +155,24 @@ internal sealed class Fishery(TownTheme theme)
     private Shape IceSlab() =>
         Join(
             PlankWall(4.7f, 0.5f, 1.8f, theme.Grand ? Marble : Cloth),
-            OnSlab(Box(TrayPitch, 0.2f, 1.9f, WoodPale) + Box(1.3f, 0.27f, 1.7f, Glass.Lighter(0.4f) with { B = 1 }, 0.08f))
+            OnSlab(Box(TrayPitch, 0.2f, 1.9f, WoodPale) + Box(1.3f, 0.27f, 1.7f, Snow, 0.08f))
                 .Repeat(Trays, x: TrayPitch + 0.04f)
         );
 
     private static Shape OnSlab(Shape thing) => thing.TurnX(-12).Up(0.55f);
 
     private static Shape Catch(int stage, int row) =>
-        Many(Trays, tray => OnSlab(Ware(stage + tray).At((tray - 1) * TrayPitch, 0.27f, (row - 1) * 0.53f)))
+        Many(Trays, tray => OnSlab(Ware(tray == 1 ? 0 : stage + tray / 2 + 1).At((tray - 1) * TrayPitch, 0.27f, (row - 1) * 0.53f)))
             .Varied()
             .At(SlabPlace);
 
     private static Shape Ware(int kind) =>
         kind switch
         {
-            0 => Seafood.Laid(Color.Hex("#4F8FA0")).TurnY(80).Scaled(1.05f),
-            1 => Seafood.Laid(Seafood.Mackerel).TurnY(80).Scaled(1.15f),
-            2 => Seafood.Laid(Seafood.Salmon).TurnY(80).Scaled(1.2f),
+            0 => Seafood.Laid(Seafood.Mackerel), 1 => Seafood.Laid(Color.Hex("#5E9C8C")),
+            2 => Seafood.Laid(Seafood.Salmon),
             3 => Seafood.Crab().Scaled(0.85f).Repeat(2, x: 0.64f),
-            _ => Seafood.Laid(Gold).TurnY(80).Scaled(1.25f),
+            _ => Seafood.Laid(Gold),
         };
 
     private static Shape Hanging(int stage) =>
@@ -180,7 +180,7 @@ internal sealed class Fishery(TownTheme theme)
                 6,
                 i =>
                     Seafood
-                        .Fish(i % 2 < stage ? Seafood.Salmon : Seafood.Mackerel)
+                        .Fish(i % 2 == 0 && stage > 0 ? Seafood.Salmon : Seafood.Mackerel)
                         .Scaled(1.25f)
                         .TurnZ(90)
                         .TurnY(25)
@@ -193,7 +193,7 @@ internal sealed class Fishery(TownTheme theme)
         Lathe(Wood, 8, (0.65f, 0), (0.8f, 0.7f), (0.68f, 0.7f), (0.66f, 0.5f)) + Disc(0.7f, Water, 8).Up(0.55f);
 
     private static Shape FullTub() =>
-        Seafood.Fish(Seafood.Salmon).TurnZ(60).At(0.3f, 0.75f, 0).Around(4).Varied().At(5.7f, 0, 2.7f);
+        Seafood.Fish(Seafood.Mackerel).TurnZ(60).At(0.3f, 0.75f, 0).Around(4).Varied().At(5.7f, 0, 2.7f);
 
     private Shape Rack(float width, float height) =>
         Join(
@@ -205,7 +205,7 @@ internal sealed class Fishery(TownTheme theme)
     private Shape Stall() =>
         Join(
             Booth(theme, 5.4f, Cloth, ShelfFish(), 5).At(ShopX, 0, WallZ),
-            Earth(theme, 16, 5, 2).At(0, 0, 5.8f),
+            
             (Rack(4.6f, 3.2f) + Seafood.Net(4.2f, 2.4f, Cloth).Up(3.1f)).At(TowerPlace + new Vector3(0, 0, 0.8f)),
             Props.RowingBoat(Red).At(-7.4f, 0.2f, 6.2f),
             Props.Cargo(1).At(1, 0, 6.4f),
@@ -228,7 +228,7 @@ Seafood.FineFish(Seafood.Salmon, Yellow).Scaled(3.4f).TurnZ(-10).TurnY(35).At(Sh
             GroundFloor(),
             Boarded(2.4f, ground: false).At(ShopX, ShopStorey, HallZ),
             GableRoof(7.2f, 2.6f, 5.2f, roof, wall, theme.Snowy, Linen).At(ShopX, ShopStorey + 2.4f, HallZ),
-            Seafood.LifeRing().Scaled(1.4f).TurnY(90).At(ShopX - 3.7f, ShopStorey + 3.2f, HallZ),
+            Seafood.Anchor(Navy).Scaled(0.7f).TurnY(90).At(ShopX - 3.7f, ShopStorey + 2.3f, HallZ),
             Cylinder(0.1f, 1.9f, Iron, 5).At(ShopX, ShopStorey + 5, HallZ),
             Seafood.Swordfish(theme.Grand ? Gold : Blue).Scaled(5.2f).TurnZ(-14).TurnY(35).At(ShopX, 11.2f, HallZ),
             Lighthouse().At(TowerPlace),
@@ -251,7 +251,7 @@ Seafood.FineFish(Seafood.Salmon, Yellow).Scaled(3.4f).TurnZ(-10).TurnY(35).At(Sh
         );
     }
 
-    private static Shape ShelfFish() => Seafood.Fish(Seafood.Mackerel.Lighter()).Scaled(0.9f).At(0, 0.22f, -0.1f);
+    private static Shape ShelfFish() => Seafood.Fish(Glass).TurnX(30).At(0, 0.26f, -0.1f);
 
     private Shape Smokehouse() =>
         Join(

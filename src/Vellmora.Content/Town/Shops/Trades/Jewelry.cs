@@ -4,7 +4,7 @@ using static Vellmora.Content.ShopParts;
 
 namespace Vellmora.Content;
 
-/// <summary>The jewellery shop: a silk tent by a glass canopy, a boutique, and at last a palace that wears a diamond.</summary>
+/// <summary>The jewellery shop: a tent and a bell jar, a boutique by a glass dome, and at last a palace.</summary>
 internal sealed class Jewelry(TownTheme theme)
 {
     private const float ShopX = 4.6f;
@@ -22,6 +22,7 @@ internal sealed class Jewelry(TownTheme theme)
     private static readonly Color Velvet = Color.Hex("#5A2C86");
     private static readonly Color Crystal = Color.Hex("#8FE3FF").WithAlpha(0.3f);
     private static readonly float[] CaseRows = [-2.9f, -6.4f];
+    private static readonly (float, float)[] OnionProfile = [(0.8f, 0), (1, 0.4f), (0.9f, 0.8f), (0.45f, 1.25f), (0, 1.75f)];
     private static readonly Spot Rotunda = new(-4.2f, 4.1f, Spot.Player);
 
     public ShopPlan Plan()
@@ -43,13 +44,13 @@ internal sealed class Jewelry(TownTheme theme)
             Extras = glints,
             Decorations =
             [
-                (5, Plants.FlowerBed(theme, 3.2f, 0.8f, 1).At(-5.6f, 0, -8)),
+                (5, Plants.FlowerBed(theme, 3, 0.8f, 1).At(-5.6f, 0.05f, -7.9f)),
                 (10, Plants.Topiary(theme).At(8, 0, -3.4f)),
                 (15, Props.Lamp(theme).At(8.1f, 0, -5.4f)),
                 (35, Pennants(theme, new(8.6f, 3.9f, -7), new(8.6f, 3.9f, 0.2f))),
                 (50, Urn().At(-7.9f, 0, 0.2f) + Urn().At(7.9f, 0, -0.9f)),
                 (75, MineHill.Crystals(Jewels.Amethyst).At(-7.8f, 0, 7.8f)),
-                (150, Props.Flag(Cloth, 4.6f).At(-Boundary, 0, 2)),
+                (150, Props.Flag(Cloth, 5.4f).At(-Boundary, 0, Boundary)),
                 (200, Trophy(theme, Jewels.Solitaire(Jewels.Ruby)).Scaled(0.7f).At(-8, 0, -8)),
             ],
         };
@@ -115,18 +116,19 @@ internal sealed class Jewelry(TownTheme theme)
 
     private ShopStage Stage(int stage, Shape building)
     {
-        var (height, rise) = (4.2f + stage * 0.55f, 1.3f + stage * 1.1f);
+        // The rim is high enough for the player to see the round case beneath it.
+        var (height, rise) = (5.5f + stage * 0.3f, 0.8f + stage * 1.1f);
         return new(
             Join(
                 building,
                 Court(theme, Math.Max(1, stage), 17, 8.2f, Cloth).At(0, 0, -4.6f),
                 Counter(theme, stage, 5.6f, Cloth).At(ShopX - 0.1f, 0, CounterZ),
-                Colonnade(stage, height, rise)
+                stage == 0 ? BellJarFrame() : Colonnade(stage, height, rise)
             ),
             [Pieces(stage, 0), Pieces(stage, 1), Pieces(stage, 2)],
             Workers: stage + 1,
             Progress: new(ShopX, 3.4f, 2),
-            Glazing(height, rise)
+            Glazing(stage == 0 ? BellJar() : Faceted(Dome(ColumnRing, rise, Crystal, 12), 0.3f).Up(height))
         );
     }
 
@@ -203,16 +205,13 @@ internal sealed class Jewelry(TownTheme theme)
     {
         const int Steps = 4;
         var ribs = Many(Steps, i => Limb(OnDome(i), OnDome(i + 1), 0.07f, 0.07f, Gold, 4));
-        var column =
-            stage == 0
-                ? Cylinder(0.12f, height, Gold, 6) + Taper(0.32f, 0.2f, 0.4f, Marble, 6)
-                : HouseParts.Column(height, Marble, Gold);
+        var column = HouseParts.Column(height, Marble, Gold);
         var crown = stage < 2 ? Plants.Bud(0.3f, Gold).Up(0.25f) : Jewels.Crown(Jewels.Ruby).Scaled(2.8f).Up(-0.15f);
         return Join(
             Many(Columns, i => column.At(Column(i).Position)),
             Join(
-                    Hoop(ColumnRing, stage == 0 ? 0.16f : 0.36f, stage == 0 ? Gold : Marble, 12).TurnY(15),
-                    ribs.Around(stage == 0 ? Columns : Columns * 2).TurnY(Column(0).Yaw),
+                    Hoop(ColumnRing, 0.32f, Marble, 12).TurnY(15),
+                    ribs.Around(Columns * stage).TurnY(Column(0).Yaw),
                     Many(
                             Columns,
                             i =>
@@ -231,12 +230,22 @@ internal sealed class Jewelry(TownTheme theme)
         }
     }
 
-    private static SceneObject Glazing(float height, float rise)
+    private static Shape BellJar() => Faceted(Dome(1.42f, 1.6f, Crystal, 12), 0.3f).Up(CaseHeight + 0.7f);
+
+    /// <summary>The knob of the jar, and the posts that stand where the columns will.</summary>
+    private static Shape BellJarFrame()
+    {
+        var post = Lathe(Marble, 6, (0.32f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.34f, 1.1f), (0, 1.1f));
+        return Ball(0.22f, Gold, 6).At(Rotunda.X, CaseHeight + 2.45f, Rotunda.Z)
+            + Many(Columns, i => (post + Jewels.Stone(0.26f, Jewels.Stones[i % 4], 5).Up(1.36f)).At(Column(i).Position));
+    }
+
+    private static SceneObject Glazing(Shape dome)
     {
         var glass = Join(
-            Join(CaseRows.Select(z => Box(CaseWidth, 0.8f, 1.1f, Crystal).At(CaseX, CaseHeight, z))),
-            Lathe(Crystal, 12, (1.42f, 0), (1.42f, 0.7f)).At(Rotunda.X, CaseHeight, Rotunda.Z),
-            Faceted(Dome(ColumnRing, rise, Crystal, 12), 0.3f).At(Rotunda.X, height, Rotunda.Z)
+            Join(CaseRows.Select(z => Box(CaseWidth, 0.8f, 1.1f, Crystal.WithAlpha(0.2f)).At(CaseX, CaseHeight, z))),
+            Lathe(Crystal.WithAlpha(0.2f), 12, (1.42f, 0), (1.42f, 0.7f)).At(Rotunda.X, CaseHeight, Rotunda.Z),
+            dome.At(Rotunda.Position)
         );
         return new SceneObject(nameof(Glazing)).With(
             new MeshView { Mesh = glass.ToMesh(grounded: false), Materials = [Materials.Translucent] }
@@ -269,14 +278,14 @@ internal sealed class Jewelry(TownTheme theme)
                 .Repeat(2, x: 6.5f)
                 .Repeat(2, z: 3.5f),
             Join(
-                    Cylinder(1.7f, 0.6f, Marble, 12), Hoop(1.75f, 0.24f, Gold, 12).Up(0.6f), Onion(2, Cloth, 12).Up(0.65f), Taper(0.3f, 0.7f, 0.7f, Gold, 6).Up(3.6f), Gem(1.45f, Jewels.Aquamarine, 8).TurnX(25).TurnY(45).Up(5.2f)
+                    Cylinder(1.7f, 0.6f, Marble, 12), Hoop(1.75f, 0.24f, Gold, 12).Up(0.6f), Onion(2, Cloth, 12).Up(0.65f), Bent(0.04f, Gold, OnionProfile).Scaled(2).Up(0.65f).Around(6), Taper(0.3f, 0.7f, 0.7f, Gold, 6).Up(3.6f), Gem(1.45f, Jewels.Aquamarine, 8).TurnX(25).TurnY(45).Up(5.2f)
                 )
                 .At(ShopX, Roof, HallZ)
         );
     }
 
     private static Shape Onion(float radius, Color color, int sides) =>
-        Faceted(Lathe(color, sides, (0.8f, 0), (1, 0.4f), (0.9f, 0.8f), (0.45f, 1.25f), (0, 1.75f)), 0.1f)
+        Faceted(Lathe(color, sides, OnionProfile), 0.1f)
             .Scaled(radius);
 
     private Shape GroundFloor() =>

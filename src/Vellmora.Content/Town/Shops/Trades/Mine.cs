@@ -36,17 +36,18 @@ internal sealed class Mine(TownTheme theme)
         {
             Emblem = CrossedPicks(),
             Landscape = MineHill.Model(theme),
-            Fixtures = Fixtures(),
+            Outworks = [new() { Center = MineHill.Summit with { Y = 3 }, Size = new(9, 6, 7) }],
+Fixtures = Fixtures(),
             Stages = [Stage(0, Diggings()), Stage(1, AssayHouse()), Stage(2, Landmark(), WindingWheel())],
             Footprint = Enclosed()
                 .Box(-4.6f, 5.5f, 8.2f, 6.6f)
-                .Box(6.2f, 7.8f, 13.6f, 10.4f)
+                .Box(6.2f, 7.8f, 13.6f, 10.4f).Box(-2.6f, 10.6f, 4.4f, 4.4f)
                 .Box(10.8f, 1.4f, 4, 3)
                 .Box(7.8f, 2.2f, 1.6f, 1.4f)
                 .Box(TrackX, -0.6f, 1.5f, 7.8f)
                 .Box(ShopX, -0.6f, 5.6f, 1.1f)
                 .Box(BinsPlace.X, BinsPlace.Z, 4.4f, 1.6f)
-                .Box(-7.6f, -5.4f, 2, 6.4f).Disc(-8.1f, -0.6f, 0.4f)
+                .Box(-7.6f, -5.4f, 2, 6.4f).Disc(8.1f, -3.6f, 0.4f)
                 .Box(-5.6f, -7.8f, 2.4f, 1.6f)
                 .Box(6.5f, -7.4f, 4.4f, 2.4f),
             Selling = new SingleQueue(
@@ -80,7 +81,7 @@ internal sealed class Mine(TownTheme theme)
             [
                 (5, Props.Logs().TurnY(90).At(-7.6f, 0, -4.6f)),
                 (10, Kegs().At(5.3f, 0, -7.4f)),
-                (15, Props.Lamp(theme).At(-8.1f, 0, -0.6f) ),
+                (15, Props.Lamp(theme).At(8.1f, 0, -3.6f) ),
                 (35, Pennants(theme, new(8.6f, 3.7f, -6.4f), new(8.6f, 3.7f, -0.4f))),
                 (50, MineHill.Crystals(Jewels.Amethyst).Scaled(0.85f).At(-5.6f, 0, -7.7f)),
                 (75, MineHill.Crystals(Jewels.Emerald).At(10.8f, 2.1f, 1.9f)),
@@ -166,13 +167,22 @@ internal sealed class Mine(TownTheme theme)
     private Shape Landmark() =>
         Join(
             GroundFloor(GoldPale),
-            Storey(theme, new(7.1f, 2.5f, 5.2f), wall, Cloth).At(ShopX, ShopStorey, HallZ),
-            HipRoof(7.1f, 2.6f, 5.2f, roof, theme.Snowy).At(ShopX, ShopStorey + 2.5f, HallZ),
+            HipRoof(6.8f, 2.2f, 5, roof, theme.Snowy).At(ShopX, ShopStorey, HallZ),
+GemTower().At(ShopX - 2.2f, 0, HallZ + 1.5f),
             StonePortal(5, Marble, Gold).At(TrackX, 0, MouthZ),
-            Roundel(CrossedPicks(), Cloth, Gold).Scaled(1.1f).TurnX(10).At(TrackX, 5.1f, MouthZ - 0.95f),
+            Roundel(CrossedPicks(), Linen, Gold).Scaled(1.1f).TurnX(10).At(TrackX, 5.1f, MouthZ - 0.95f),
             Headframe().At(MineHill.Summit),
             MineHill.Crystals(Jewels.Amethyst).Scaled(1.5f).At(1.9f, 2.5f, 5.9f),
             MineHill.Crystals(Jewels.Aquamarine).Scaled(1.7f).At(10, 4.1f, 5)
+        );
+
+    private Shape GemTower() =>
+        Join(
+            RoundMasonry(1.6f, 1.45f, 6.8f, theme.Stonework.Lighter(), 8),
+            HouseParts.Window(theme).At(0, 5, -1.5f).TurnY(67),
+            Taper(1.45f, 1.85f, 0.5f, Gold).Up(6.8f),
+            Disc(1.6f, theme.Snowy ? Snow : StoneDark, 8).Up(7.31f),
+            MineHill.Crystals(Jewels.Ruby).Scaled(1.75f).Up(7.3f)
         );
 
     private Shape GroundFloor(Color ore) =>

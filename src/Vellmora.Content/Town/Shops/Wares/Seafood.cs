@@ -10,14 +10,17 @@ internal static class Seafood
     public static readonly Color Salmon = Color.Hex("#FA8A68");
 
     /// <summary>One unit long and centred on the origin, with its head toward −x and its flank to the front.</summary>
-    public static Shape Fish(Color color, int sides = 4) =>
+    public static Shape Fish(Color color) =>
         Join(
-            Lathe(color, sides, (0.04f, -0.32f), (0.23f, 0.06f), (0.17f, 0.34f), (0, 0.52f))
-                .TurnY(180f / sides)
+            Lathe(color, 4, (0.05f, -0.3f), (0.19f, 0.06f), (0.15f, 0.34f), (0, 0.54f))
+                .TurnY(45)
                 .TurnZ(90)
                 .Scaled(1, 1, 0.55f),
-            Sheet(color.Darker(0.2f), new(0.24f, 0, 0), new(0.54f, 0.22f, 0), new(0.54f, -0.22f, 0)),
-            Cutout(Linen, Outline.Circle(0.055f, sides)).At(-0.32f, 0.03f, -0.1f)
+            Sheet(color.Darker(0.3f), new(0.22f, 0, 0), new(0.58f, 0.25f, 0), new(0.45f, 0, 0)),
+Sheet(color.Darker(0.3f), new(0.22f, 0, 0), new(0.58f, -0.25f, 0), new(0.45f, 0, 0)),
+Sheet(color.Darker(0.3f), new(-0.15f, 0.15f, 0), new(0.1f, 0.3f, 0), new(0.12f, 0.1f, 0)),
+Cutout(Linen, Outline.Circle(0.085f, 5)).At(-0.32f, 0.02f, -0.095f),
+Cutout(Coal, Outline.Circle(0.05f, 4)).At(-0.32f, 0.02f, -0.1f)
         );
 
     /// <summary>A fish with fins and a face, for signs and roofs.</summary>
@@ -36,8 +39,8 @@ internal static class Seafood
         FineFish(color, color.Darker(0.25f)).Scaled(1, 0.75f, 0.9f)
         + Limb(new(-0.46f, 0, 0), new(-0.98f, 0.02f, 0), 0.045f, 0, Steel, 4);
 
-    /// <summary>A fish on its side, with its head to the front.</summary>
-    public static Shape Laid(Color color) => Fish(color).TurnX(90).TurnY(-90).Up(0.1f);
+    /// <summary>A fish on its side, as it lies on a slab.</summary>
+    public static Shape Laid(Color color) => Fish(color).TurnX(70).TurnY(-10).Scaled(1.15f).Up(0.14f);
 
     public static Shape Crab() =>
         Join(
