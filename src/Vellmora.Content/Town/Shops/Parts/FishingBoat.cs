@@ -18,7 +18,8 @@ internal static class FishingBoat
     /// <param name="reach">Half the round's length along x and z. The boat puts in at its −z end.</param>
     public static SceneObject Create(Color paint, Vector3 centre, Vector2 reach) =>
         (Hull(paint) + Rigging(paint) + Catch())
-            .ToRigged("Boat", Rig).With(Skipper())
+            .ToRigged("Boat", Rig)
+            .With(Skipper())
             .With(
                 new BoatCom
                 {
@@ -109,14 +110,12 @@ internal static class FishingBoat
             return
             [
                 new(0, y, 0.55f),
-                new(spread, y, 0.55f - 0.7f * spread), new(1.55f * spread, y, 0.55f - 1.95f * spread),
+                new(spread, y, 0.55f - 0.7f * spread),
+                new(1.55f * spread, y, 0.55f - 1.95f * spread),
             ];
         }
     }
 
     private static Shape Catch() =>
-        Join(
-            Props.Produce(Seafood.Mackerel).At(-0.3f, 0.45f, -0.2f),
-            Props.Barrel().Scaled(0.6f).At(0, 0.45f, 1.3f)
-        );
+        Join(Props.Produce(Seafood.Mackerel).At(-0.3f, 0.45f, -0.2f), Props.Barrel().Scaled(0.6f).At(0, 0.45f, 1.3f));
 }

@@ -20,10 +20,9 @@ internal static class MineHill
             Crag(theme, 1.7f, 2.6f, 6).At(1.9f, 0, 5.9f),
             Plants.Fir(Pine, theme.Snowy).Scaled(0.62f).At(0.4f, 4, 10.2f),
             Boulders(theme, 1).At(Summit + new Vector3(-1.6f, 0, 1.9f)),
-Boulders(theme, 2).At(11.2f, 4, 5.4f),
-Boulders(theme, 3).At(-2.6f, 2.3f, 10.8f),
-
-Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
+            Boulders(theme, 2).At(11.2f, 4, 5.4f),
+            Boulders(theme, 3).At(-2.6f, 2.3f, 10.8f),
+            Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
             Plants.Fir(Pine, theme.Snowy).Scaled(0.5f).At(10.3f, 7.6f, 10.2f)
         );
 
@@ -42,14 +41,21 @@ Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
     private static Color Rock(TownTheme theme) => Color.Hex(theme.Snowy ? "#8B8FA3" : "#9E948F");
 
     private static Shape Boulders(TownTheme theme, int seed) =>
-        Blob(0.7f, Rock(theme), seed, 5).Up(0.25f) + Blob(0.42f, Rock(theme).Lighter(), seed, 4).At(0.75f, 0.15f, -0.4f);
+        Blob(0.7f, Rock(theme), seed, 5).Up(0.25f)
+        + Blob(0.42f, Rock(theme).Lighter(), seed, 4).At(0.75f, 0.15f, -0.4f);
 
     private static Shape Crag(TownTheme theme, float radius, float height, int seed)
     {
         const int Sides = 8;
         (float Reach, float Rise)[] strata =
         [
-            (1, 0), (0.97f, 0.36f), (0.84f, 0.44f), (0.78f, 0.78f), (0.68f, 0.94f), (0.58f, 1), (0, 1),
+            (1, 0),
+            (0.97f, 0.36f),
+            (0.84f, 0.44f),
+            (0.78f, 0.78f),
+            (0.68f, 0.94f),
+            (0.58f, 1),
+            (0, 1),
         ];
         var cover = theme.Snowy ? Snow : Color.Lerp(theme.Ground, Straw, 0.3f);
         var surface = new Surface();
@@ -58,7 +64,8 @@ Boulders(theme, 5).At(7.6f, 5.4f, 7.2f),
             for (var side = 0; side < Sides; side++)
             {
                 var color =
-                    layer >= strata.Length - (theme.Snowy ? 3 : 2) ? cover
+                    layer >= strata.Length - (theme.Snowy ? 3 : 2)
+                        ? cover
                         : Rock(theme).Lighter(layer * 0.05f).Varied(side * 7 + layer, 0.14f);
                 Facet(color, Point(layer, side), Point(layer, side + 1), Point(layer + 1, side + 1));
                 if (layer < strata.Length - 2)

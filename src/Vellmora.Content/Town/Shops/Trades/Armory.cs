@@ -41,7 +41,9 @@ internal sealed class Armory(TownTheme theme)
                 .Box(-3.4f, 3.7f, 1.2f, 0.9f)
                 .Box(TablePlace.X, TablePlace.Z, 3.4f, 1.3f)
                 .Box(-6.4f, -8, 4.6f, 1.2f)
-                .Box(8, -3, 1.2f, 11).Disc(-8.1f, 5.4f, 0.4f),
+                .Box(8, -3, 1.2f, 11)
+                .Disc(7.6f, -7.6f, 1)
+                .Disc(-8.1f, 5.4f, 0.4f),
             Selling = Selling(),
             Rounds =
             [
@@ -53,7 +55,7 @@ internal sealed class Armory(TownTheme theme)
             Decorations =
             [
                 (5, Plants.FlowerBed(theme, 2.6f, 0.9f, 3).At(-5.6f, 0.05f, -7.8f)),
-                (10, SpearRack().TurnY(90).At(8, 0, -4.6f)),
+                (10, SpearRack().TurnY(90).At(8, 0, -3.9f)),
                 (15, Props.Lamp(theme).At(-8.1f, 0, 5.4f)),
                 (35, Pennants(theme, new(8.5f, 3.9f, -6.8f), new(8.5f, 3.9f, 0.6f))),
                 (50, Quintain().TurnY(60).At(7.8f, 0, -1.6f)),
@@ -134,7 +136,7 @@ internal sealed class Armory(TownTheme theme)
             ),
             Props.Barrel().At(-7.8f, 0, 7),
             (WorkTable(3.4f, 1.3f, WoodPale) + Mat(3.1f, 0.9f, Red).Up(CounterHeight + 0.01f)).At(TablePlace),
-            HangingSign(theme, Armor.CoatOfArms(Cloth), Linen).TurnY(45).At(7.6f, 0, -8)
+            HangingSign(theme, Armor.CoatOfArms(Cloth), Linen).Scaled(-1, 1, 1).TurnY(45).At(8.5f, 0, -8.4f)
         );
 
     private static Shape Suits(int stage, params int[] places) =>
@@ -146,7 +148,9 @@ internal sealed class Armory(TownTheme theme)
                     place % 2 == 0
                         ? Armor.Shield(Tinctures[place], trim).Scaled(0.75f).TurnX(12).At(0.35f, 0.55f, -0.5f)
                         : Gear.Spear().Scaled(1.15f).At(-0.68f, 0.7f, -0.15f);
-                return (Armor.Suit(metal, trim, Tinctures[place]) + arms).Scaled(SuitScale).TurnY(25)
+                return (Armor.Suit(metal, trim, Tinctures[place]) + arms)
+                    .Scaled(SuitScale)
+                    .TurnY(25)
                     .At(DaisX + (place - Stands / 2) * StandPitch, DaisHeight, DaisZ);
             })
         );
@@ -160,7 +164,8 @@ internal sealed class Armory(TownTheme theme)
                     var (metal, trim) = Metals(stage, place + 1);
                     return Armor
                         .Helm(metal, trim, Tinctures[place + 1])
-                        .Scaled(0.72f).TurnY(30)
+                        .Scaled(0.72f)
+                        .TurnY(30)
                         .At(TablePlace + new Vector3(1.17f - place * 0.78f, CounterHeight, 0));
                 })
         );
@@ -178,7 +183,9 @@ internal sealed class Armory(TownTheme theme)
         Join(
             stage == 0 ? Planks(8.1f, DaisHeight, 1.4f, Wood) : Masonry(8.1f, DaisHeight, 1.4f, stone, 0.8f),
             Mat(7.9f, 1.1f, stage == 1 ? Navy : Red).Up(DaisHeight + 0.01f).When(stage > 0),
-            (Armor.Stand().Scaled(SuitScale).TurnY(25) + Niche(stage).At(0, 0, 0.62f)).Up(DaisHeight).Repeat(Stands, x: StandPitch)
+            (Armor.Stand().Scaled(SuitScale).TurnY(25) + Niche(stage).At(0, 0, 0.62f))
+                .Up(DaisHeight)
+                .Repeat(Stands, x: StandPitch)
         );
 
     /// <summary>A dark panel behind a suit, which would otherwise be lost among the people.</summary>
@@ -189,9 +196,11 @@ internal sealed class Armory(TownTheme theme)
     private Shape Camp() =>
         Join(
             Pavilion(theme, 2.6f, Cloth, Linen).TurnY(20).At(ShopX, 0, HallZ),
-            Standard(Red).At(ShopX + 3.3f, 0, WallZ), Standard(Red).At(ShopX - 3.7f, 0, WallZ + 4.4f), SpearRack().TurnY(90).At(ShopX - 3.9f, 0, WallZ + 1),
+            Standard(Red).At(ShopX + 3.3f, 0, WallZ),
+            Standard(Red).At(ShopX - 3.7f, 0, WallZ + 4.4f),
+            SpearRack().TurnY(90).At(ShopX - 3.9f, 0, WallZ + 1),
             Props.Cargo(2).Scaled(0.85f).At(7.2f, 0, 7.2f),
-            Props.HayBale().TurnY(90).At(-0.1f, 0, 6)
+            Props.HayBale().TurnY(90).At(0.1f, 0, 6.2f)
         );
 
     private Shape GuardHouse() =>

@@ -59,12 +59,12 @@ internal sealed class Fishery(TownTheme theme)
                 [new(new(JettyEnd - 0.7f, JettyZ, Spot.Right), 12), new(new(5.6f, 1.2f), 1.5f)],
             ],
             Outworks = [new() { Center = new(13, 0.5f, JettyZ), Size = new(9.4f, 2, JettyWidth) }],
-Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
+            Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
             Decorations =
             [
                 (5, Seafood.LobsterPot().At(-7.5f, 0, -4).Repeat(2, x: 1)),
                 (10, Seafood.Anchor(Iron).TurnX(10).TurnY(45).At(-5.6f, 0, -7.4f)),
-                (15, Props.Lamp(theme).At(JettyEnd - 0.4f, 0, JettyZ + 1.15f) ),
+                (15, Props.Lamp(theme).At(JettyEnd - 0.4f, 0, JettyZ + 1.15f)),
                 (35, Pennants(theme, new(8.8f, 3.6f, JettyZ + 1.4f), new(15.6f, 3.6f, JettyZ + 1.4f))),
                 (50, PrizeCatch().TurnY(45).At(7.3f, 0, -7.2f)),
                 (75, Buoy().At(12, WaterLevel, -9) + Buoy().At(20.5f, WaterLevel, -4)),
@@ -115,7 +115,8 @@ Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
             Props.Fence(theme, Boundary - 4).At(Boundary / 2 + 2, 0, -Boundary).MirrorX(),
             Planks(17.6f, 0.05f, 4.9f, Driftwood, 0.7f).At(0.2f, 0, 0.85f),
             Planks(4.4f, 0.05f, 2.2f, Driftwood, 0.7f).At(6.8f, 0, -2.7f),
-            Earth(theme, 16.2f, 5.2f, 2).At(0, 0, 5.7f), Earth(theme, 3.6f, 4.4f, 4).At(6.7f, 0, -6.2f),
+            Earth(theme, 16.2f, 5.2f, 2).At(0, 0, 5.7f),
+            Earth(theme, 3.6f, 4.4f, 4).At(6.7f, 0, -6.2f),
             Jetty(),
             IceSlab().At(SlabPlace),
             Rack(4.4f, 2.7f).At(SlabPlace.X + 0.6f, 0, 2.6f),
@@ -162,14 +163,21 @@ Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
     private static Shape OnSlab(Shape thing) => thing.TurnX(-12).Up(0.55f);
 
     private static Shape Catch(int stage, int row) =>
-        Many(Trays, tray => OnSlab(Ware(tray == 1 ? 0 : stage + tray / 2 + 1).At((tray - 1) * TrayPitch, 0.27f, (row - 1) * 0.53f)))
+        Many(
+                Trays,
+                tray =>
+                    OnSlab(
+                        Ware(tray == 1 ? 0 : stage + tray / 2 + 1).At((tray - 1) * TrayPitch, 0.27f, (row - 1) * 0.53f)
+                    )
+            )
             .Varied()
             .At(SlabPlace);
 
     private static Shape Ware(int kind) =>
         kind switch
         {
-            0 => Seafood.Laid(Seafood.Mackerel), 1 => Seafood.Laid(Color.Hex("#5E9C8C")),
+            0 => Seafood.Laid(Seafood.Mackerel),
+            1 => Seafood.Laid(Color.Hex("#5E9C8C")),
             2 => Seafood.Laid(Seafood.Salmon),
             3 => Seafood.Crab().Scaled(0.85f).Repeat(2, x: 0.64f),
             _ => Seafood.Laid(Gold),
@@ -205,7 +213,6 @@ Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
     private Shape Stall() =>
         Join(
             Booth(theme, 5.4f, Cloth, ShelfFish(), 5).At(ShopX, 0, WallZ),
-            
             (Rack(4.6f, 3.2f) + Seafood.Net(4.2f, 2.4f, Cloth).Up(3.1f)).At(TowerPlace + new Vector3(0, 0, 0.8f)),
             Props.RowingBoat(Red).At(-7.4f, 0.2f, 6.2f),
             Props.Cargo(1).At(1, 0, 6.4f),
@@ -217,8 +224,8 @@ Extras = [FishingBoat.Create(Red, new(17, WaterLevel, 5.4f), new(5, 4.2f))],
             GroundFloor(),
             FrontGable(theme, new(7.2f, 3.3f, 5.2f), roof, wall).At(ShopX, ShopStorey, HallZ),
             Seafood.LifeRing().Scaled(1.6f).At(ShopX, ShopStorey + 1.2f, WallZ - 0.15f),
-Cylinder(0.08f, 1.2f, Iron, 5).At(ShopX, ShopStorey + 3.4f, HallZ - 1),
-Seafood.FineFish(Seafood.Salmon, Yellow).Scaled(3.4f).TurnZ(-10).TurnY(35).At(ShopX, 9, HallZ - 1),
+            Cylinder(0.08f, 1.2f, Iron, 5).At(ShopX, ShopStorey + 3.4f, HallZ - 1),
+            Seafood.FineFish(Seafood.Salmon, Yellow).Scaled(3.4f).TurnZ(-10).TurnY(35).At(ShopX, 9, HallZ - 1),
             Smokehouse().At(TowerPlace),
             Props.Cargo(1).At(1.4f, 0, 6.4f)
         );

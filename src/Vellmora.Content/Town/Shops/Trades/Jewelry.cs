@@ -22,7 +22,14 @@ internal sealed class Jewelry(TownTheme theme)
     private static readonly Color Velvet = Color.Hex("#5A2C86");
     private static readonly Color Crystal = Color.Hex("#8FE3FF").WithAlpha(0.3f);
     private static readonly float[] CaseRows = [-2.9f, -6.4f];
-    private static readonly (float, float)[] OnionProfile = [(0.8f, 0), (1, 0.4f), (0.9f, 0.8f), (0.45f, 1.25f), (0, 1.75f)];
+    private static readonly (float, float)[] OnionProfile =
+    [
+        (0.8f, 0),
+        (1, 0.4f),
+        (0.9f, 0.8f),
+        (0.45f, 1.25f),
+        (0, 1.75f),
+    ];
     private static readonly Spot Rotunda = new(-4.2f, 4.1f, Spot.Player);
 
     public ShopPlan Plan()
@@ -46,8 +53,8 @@ internal sealed class Jewelry(TownTheme theme)
             [
                 (5, Plants.FlowerBed(theme, 3, 0.8f, 1).At(-5.6f, 0.05f, -7.9f)),
                 (10, Plants.Topiary(theme).At(8, 0, -3.4f)),
-                (15, Props.Lamp(theme).At(8.1f, 0, -5.4f)),
-                (35, Pennants(theme, new(8.6f, 3.9f, -7), new(8.6f, 3.9f, 0.2f))),
+                (15, Props.Lamp(theme).At(8.1f, 0, -5.2f)),
+                (35, Pennants(theme, new(8.6f, 3.9f, -4.4f), new(8.6f, 3.9f, 0.2f))),
                 (50, Urn().At(-7.9f, 0, 0.2f) + Urn().At(7.9f, 0, -0.9f)),
                 (75, MineHill.Crystals(Jewels.Amethyst).At(-7.8f, 0, 7.8f)),
                 (150, Props.Flag(Cloth, 5.4f).At(-Boundary, 0, Boundary)),
@@ -117,7 +124,7 @@ internal sealed class Jewelry(TownTheme theme)
     private ShopStage Stage(int stage, Shape building)
     {
         // The rim is high enough for the player to see the round case beneath it.
-        var (height, rise) = (5.5f + stage * 0.3f, 0.8f + stage * 1.1f);
+        var (height, rise) = (5.5f + stage * 0.3f, 2.3f + stage * 0.5f);
         return new(
             Join(
                 building,
@@ -144,7 +151,7 @@ internal sealed class Jewelry(TownTheme theme)
             RoundCase().At(Rotunda.Position),
             Bench(Jewels.Aquamarine).At(2.9f, 0, 1.3f),
             Bench(Jewels.Ruby).At(6.3f, 0, 1.3f),
-            HangingSign(theme, Jewels.Solitaire(Jewels.Ruby), Cloth).TurnY(45).At(7.9f, 0, -8.1f)
+            HangingSign(theme, Jewels.Solitaire(Jewels.Ruby), Cloth).TurnY(45).At(8.2f, 0, -7.3f)
         );
 
     private static Shape Case() =>
@@ -159,7 +166,8 @@ internal sealed class Jewelry(TownTheme theme)
     private static Shape RoundCase() =>
         Join(
             Cylinder(1.45f, CaseHeight, Marble, 12),
-            Hoop(1.45f, 0.12f, Gold, 12).Up(CaseHeight), Hoop(1.43f, 0.06f, Gold, 12).Up(CaseHeight + 0.7f),
+            Hoop(1.45f, 0.12f, Gold, 12).Up(CaseHeight),
+            Hoop(1.43f, 0.06f, Gold, 12).Up(CaseHeight + 0.7f),
             Disc(1.4f, Velvet, 12).Up(CaseHeight + 0.01f),
             Taper(0.6f, 0.5f, 0.65f, Cloth).Up(CaseHeight)
         );
@@ -179,7 +187,8 @@ internal sealed class Jewelry(TownTheme theme)
             Many(
                     2,
                     i =>
-                        Jewels.Stone(0.33f, Jewels.Stones[(step + i * 2) % 4])
+                        Jewels
+                            .Stone(0.33f, Jewels.Stones[(step + i * 2) % 4])
                             .At(0, CaseHeight + 0.33f, -1)
                             .TurnY(step * 60 + i * 180)
                 )
@@ -237,7 +246,10 @@ internal sealed class Jewelry(TownTheme theme)
     {
         var post = Lathe(Marble, 6, (0.32f, 0), (0.2f, 0.3f), (0.2f, 0.9f), (0.34f, 1.1f), (0, 1.1f));
         return Ball(0.22f, Gold, 6).At(Rotunda.X, CaseHeight + 2.45f, Rotunda.Z)
-            + Many(Columns, i => (post + Jewels.Stone(0.26f, Jewels.Stones[i % 4], 5).Up(1.36f)).At(Column(i).Position));
+            + Many(
+                Columns,
+                i => (post + Jewels.Stone(0.26f, Jewels.Stones[i % 4], 5).Up(1.36f)).At(Column(i).Position)
+            );
     }
 
     private static SceneObject Glazing(Shape dome)
@@ -278,15 +290,19 @@ internal sealed class Jewelry(TownTheme theme)
                 .Repeat(2, x: 6.5f)
                 .Repeat(2, z: 3.5f),
             Join(
-                    Cylinder(1.7f, 0.6f, Marble, 12), Hoop(1.75f, 0.24f, Gold, 12).Up(0.6f), Onion(2, Cloth, 12).Up(0.65f), Bent(0.04f, Gold, OnionProfile).Scaled(2).Up(0.65f).Around(6), Taper(0.3f, 0.7f, 0.7f, Gold, 6).Up(3.6f), Gem(1.45f, Jewels.Aquamarine, 8).TurnX(25).TurnY(45).Up(5.2f)
+                    Cylinder(1.7f, 0.6f, Marble, 12),
+                    Hoop(1.75f, 0.24f, Gold, 12).Up(0.6f),
+                    Onion(2, Cloth, 12).Up(0.65f),
+                    Bent(0.04f, Gold, OnionProfile).Scaled(2).Up(0.65f).Around(6),
+                    Taper(0.3f, 0.7f, 0.7f, Gold, 6).Up(3.6f),
+                    Gem(1.45f, Jewels.Aquamarine, 8).TurnX(25).TurnY(45).Up(5.2f)
                 )
                 .At(ShopX, Roof, HallZ)
         );
     }
 
     private static Shape Onion(float radius, Color color, int sides) =>
-        Faceted(Lathe(color, sides, OnionProfile), 0.1f)
-            .Scaled(radius);
+        Faceted(Lathe(color, sides, OnionProfile), 0.1f).Scaled(radius);
 
     private Shape GroundFloor() =>
         Storey(theme, new(7.2f, ShopStorey, 4.2f), Marble, Cloth, ground: true).At(ShopX, 0, HallZ)

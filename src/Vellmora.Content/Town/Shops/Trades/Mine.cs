@@ -37,17 +37,19 @@ internal sealed class Mine(TownTheme theme)
             Emblem = CrossedPicks(),
             Landscape = MineHill.Model(theme),
             Outworks = [new() { Center = MineHill.Summit with { Y = 3 }, Size = new(9, 6, 7) }],
-Fixtures = Fixtures(),
+            Fixtures = Fixtures(),
             Stages = [Stage(0, Diggings()), Stage(1, AssayHouse()), Stage(2, Landmark(), WindingWheel())],
             Footprint = Enclosed()
                 .Box(-4.6f, 5.5f, 8.2f, 6.6f)
-                .Box(6.2f, 7.8f, 13.6f, 10.4f).Box(-2.6f, 10.6f, 4.4f, 4.4f)
+                .Box(6.2f, 7.8f, 13.6f, 10.4f)
+                .Box(-2.6f, 10.6f, 4.4f, 4.4f)
                 .Box(10.8f, 1.4f, 4, 3)
                 .Box(7.8f, 2.2f, 1.6f, 1.4f)
                 .Box(TrackX, -0.6f, 1.5f, 7.8f)
                 .Box(ShopX, -0.6f, 5.6f, 1.1f)
                 .Box(BinsPlace.X, BinsPlace.Z, 4.4f, 1.6f)
-                .Box(-7.6f, -5.4f, 2, 6.4f).Disc(8.1f, -3.6f, 0.4f)
+                .Box(-7.6f, -5.4f, 2, 6.4f)
+                .Disc(8.1f, -3.6f, 0.4f)
                 .Box(-5.6f, -7.8f, 2.4f, 1.6f)
                 .Box(6.5f, -7.4f, 4.4f, 2.4f),
             Selling = new SingleQueue(
@@ -81,11 +83,11 @@ Fixtures = Fixtures(),
             [
                 (5, Props.Logs().TurnY(90).At(-7.6f, 0, -4.6f)),
                 (10, Kegs().At(5.3f, 0, -7.4f)),
-                (15, Props.Lamp(theme).At(8.1f, 0, -3.6f) ),
-                (35, Pennants(theme, new(8.6f, 3.7f, -6.4f), new(8.6f, 3.7f, -0.4f))),
+                (15, Props.Lamp(theme).At(8.1f, 0, -3.6f)),
+                (35, Pennants(theme, new(8.6f, 3.7f, -5.4f), new(8.6f, 3.7f, -0.4f))),
                 (50, MineHill.Crystals(Jewels.Amethyst).Scaled(0.85f).At(-5.6f, 0, -7.7f)),
                 (75, MineHill.Crystals(Jewels.Emerald).At(10.8f, 2.1f, 1.9f)),
-                (150, Ingots().At(7.2f, 0, -6.8f)),
+                (150, Ingots().At(7, 0, -7.2f)),
                 (200, Trophy(theme, CrossedPicks()).At(-7.6f, 0, -7)),
             ],
         };
@@ -116,8 +118,15 @@ Fixtures = Fixtures(),
             Bin().Repeat(3, x: BinPitch).At(BinsPlace),
             MineHill.Lode(theme, GoldPale, 1).At(2.6f, 0, 3.1f),
             MineHill.Lode(theme, Copper, 2).At(0.3f, 0, 3.3f),
-            MineHill.Lode(theme, Jewels.Aquamarine, 3).At(7.8f, 0, 2.2f), Many(7, i => Nugget(StoneDark).Scaled(Scatter.Between(0.5f, 0.9f, i)).At(TrackX + (i % 2 * 2 - 1) * 0.95f, 0, BufferZ + 2.4f + i * 0.6f)),
-            HangingSign(theme, CrossedPicks(), Linen).TurnY(45).At(7.9f, 0, -8.1f)
+            MineHill.Lode(theme, Jewels.Aquamarine, 3).At(7.8f, 0, 2.2f),
+            Many(
+                7,
+                i =>
+                    Nugget(StoneDark)
+                        .Scaled(Scatter.Between(0.5f, 0.9f, i))
+                        .At(TrackX + (i % 2 * 2 - 1) * 0.95f, 0, BufferZ + 2.4f + i * 0.6f)
+            ),
+            HangingSign(theme, CrossedPicks(), Linen).TurnY(45).At(8.3f, 0, -7.3f)
         );
 
     private static Shape Bin() =>
@@ -168,7 +177,7 @@ Fixtures = Fixtures(),
         Join(
             GroundFloor(GoldPale),
             HipRoof(6.8f, 2.2f, 5, roof, theme.Snowy).At(ShopX, ShopStorey, HallZ),
-GemTower().At(ShopX - 2.2f, 0, HallZ + 1.5f),
+            GemTower().At(ShopX - 2.2f, 0, HallZ + 1.5f),
             StonePortal(5, Marble, Gold).At(TrackX, 0, MouthZ),
             Roundel(CrossedPicks(), Linen, Gold).Scaled(1.1f).TurnX(10).At(TrackX, 5.1f, MouthZ - 0.95f),
             Headframe().At(MineHill.Summit),

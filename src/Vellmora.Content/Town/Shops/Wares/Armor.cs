@@ -6,13 +6,14 @@ namespace Vellmora.Content;
 /// <summary>What the armourers make. Each piece stands on y = 0 and faces front.</summary>
 internal static class Armor
 {
-    /// <summary>The wooden figure that a suit is hung on.</summary>
+    /// <summary>The padded figure that a suit is hung on, slim enough to vanish inside one.</summary>
     public static Shape Stand() =>
         Join(
             Taper(0.5f, 0.42f, 0.14f, Timber, 6),
-            Box(0.14f, 1.8f, 0.14f, Wood),
-            Box(0.9f, 0.13f, 0.13f, Wood).Up(1.3f),
-            Ball(0.22f, Burlap, 5).Up(1.9f)
+            Box(0.12f, 1.8f, 0.12f, Wood),
+            Lathe(Burlap, 6, (0.36f, 0.68f), (0.26f, 1), (0.44f, 1.36f), (0.1f, 1.6f)).Scaled(1, 1, 0.75f),
+            Limb(new(0.58f, 0.85f, -0.08f), new(0.42f, 1.42f, 0), 0.07f, 0.09f, Wood, 4).MirrorX(),
+            Ball(0.28f, Burlap, 6).Up(1.88f)
         );
 
     public static Shape Suit(Color metal, Color trim, Color cloth) =>

@@ -17,10 +17,10 @@ internal static class Seafood
                 .TurnZ(90)
                 .Scaled(1, 1, 0.55f),
             Sheet(color.Darker(0.3f), new(0.22f, 0, 0), new(0.58f, 0.25f, 0), new(0.45f, 0, 0)),
-Sheet(color.Darker(0.3f), new(0.22f, 0, 0), new(0.58f, -0.25f, 0), new(0.45f, 0, 0)),
-Sheet(color.Darker(0.3f), new(-0.15f, 0.15f, 0), new(0.1f, 0.3f, 0), new(0.12f, 0.1f, 0)),
-Cutout(Linen, Outline.Circle(0.085f, 5)).At(-0.32f, 0.02f, -0.095f),
-Cutout(Coal, Outline.Circle(0.05f, 4)).At(-0.32f, 0.02f, -0.1f)
+            Sheet(color.Darker(0.3f), new(0.22f, 0, 0), new(0.58f, -0.25f, 0), new(0.45f, 0, 0)),
+            Sheet(color.Darker(0.3f), new(-0.15f, 0.15f, 0), new(0.1f, 0.3f, 0), new(0.12f, 0.1f, 0)),
+            Cutout(Linen, Outline.Circle(0.085f, 5)).At(-0.32f, 0.02f, -0.095f),
+            Cutout(Coal, Outline.Circle(0.05f, 4)).At(-0.32f, 0.02f, -0.1f)
         );
 
     /// <summary>A fish with fins and a face, for signs and roofs.</summary>
