@@ -1,0 +1,115 @@
+/// <summary>Keeps the record of a bot's sitting, and tells of it as it goes.</summary>
+public sealed class Chronicle
+{
+    private static readonly TimeSpan HeapInterval = TimeSpan.FromMinutes(30);
+
+    private readonly GameDriver game;
+    private readonly Telling telling;
+    private readonly DateTime start = Clock.Now;
+    private readonly BottleneckWatch bottlenecks = new();
+    private readonly List<TimeSpan> moves = [];
+    private readonly List<long> heaps = [];
+    private TimeSpan? secondShop;
+    private TimeSpan lastAbleToBuy;
+    private TimeSpan longestEarlyWait;
+    private TimeSpan lastPurchase;
+    private TimeSpan longestSaving;
+    private int minutes;
+    private int quests;
+
+    public Chronicle(GameDriver game, Telling telling)
+    {
+        (this.game, this.telling) = (game, telling);
+        new Subscriptions()
+            .On(Events.OnUnlockShop, args => NoteShop((int)args[0]))
+            .On(Events.OnCurrentTownIdChange, _ => NoteMove());
+    }
+
+    public TimeSpan Now => Clock.Now - start;
+
+    private static string TownName => Texts.Of(SaveStatic.GetCurrentTownModel().GetName());
+
+    /// <summary>Looks at the game between two moves.</summary>
+    public void Observe()
+    {
+        if (lastAbleToBuy < PacingMarks.EarlyGame)
+            WatchEarlyWait();
+        longestSaving = Longer(longestSaving, Now - lastPurchase);
+        if (Now.TotalMinutes >= minutes + 1)
+            EndMinute();
+        if (Now >= HeapInterval * (heaps.Count + 1))
+            WeighHeap();
+    }
+
+    public void NotePurchase(Purchase purchase)
+    {
+        lastPurchase = Now;
+        Tell(Telling.Everything, $"{purchase}, earning {Forecast.OfTown().Income:0.0e0} a minute");
+    }
+
+    public void NoteQuest(BaseQuest quest)
+    {
+        quests++;
+        Tell(Telling.Everything, $"quest {quest.id}: {quest.GetInfoTxt()}");
+    }
+
+    public BotReport Report() =>
+        new()
+        {
+            Played = Now,
+            SecondShop = secondShop,
+            Moves = [.. moves],
+            LongestEarlyWait = longestEarlyWait,
+            LongestSaving = longestSaving,
+            Bottlenecks = bottlenecks.Shares,
+            Quests = quests,
+            Heaps = [.. heaps],
+        };
+
+    private static TimeSpan Longer(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
+    private void WatchEarlyWait()
+    {
+        longestEarlyWait = Longer(longestEarlyWait, Now - lastAbleToBuy);
+        if (Purchase.OnOffer().Any(purchase => purchase.IsAffordable))
+            lastAbleToBuy = Now;
+    }
+
+    private void EndMinute()
+    {
+        minutes++;
+        bottlenecks.EndMinute();
+        game.FailOnErrors();
+
+        // The driver's copy of the log is no part of the game's heap.
+        game.ClearLog();
+    }
+
+    private void WeighHeap()
+    {
+        heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+        var levels = string.Join(' ', SaveStatic.GetUnlockedShopModels().Select(shop => shop.GetCurrentLv()));
+        Tell(
+            Telling.Milestones,
+            $"  (shop levels {levels}, traffic level {SaveStatic.GetPersonLv()}, {quests} quests, heap {BotReport.Megabytes(heaps[^1])} MB)"
+        );
+    }
+
+    private void NoteShop(int id)
+    {
+        secondShop ??= Now;
+        Tell(Telling.Milestones, $"{SaveStatic.GetShopModelById(id)!.GetName()} opens in {TownName}");
+    }
+
+    private void NoteMove()
+    {
+        moves.Add(Now);
+        Tell(Telling.Milestones, $"On to {TownName}");
+    }
+
+    private void Tell(Telling level, string news)
+    {
+        if (telling >= level)
+            Console.WriteLine($"{BotReport.Text(Now)}  {news}");
+    }
+}
