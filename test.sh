@@ -47,6 +47,7 @@ for project in tests/*/*.csproj; do
     run_tests "$(basename "$project" .csproj)"
 done
 
+check "The content" dotnet artifacts/bin/Playtest/release/Playtest.dll check
 check "The play script" ./play.sh --version
 
 echo
