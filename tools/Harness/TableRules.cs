@@ -5,6 +5,15 @@ public static class TableRules
 {
     private const int TutorialLevel = 5;
 
+    public static Action<Findings>[] All =>
+        [
+            AreComplete,
+            NothingFallsAsLevelsRise,
+            TheTutorialIsAffordable,
+            EachTownOffersMore,
+            EveryQuestCanBeDoneWhereItIsMet,
+        ];
+
     public static void AreComplete(Findings found)
     {
         var data = DicStatic.data;
@@ -47,7 +56,10 @@ public static class TableRules
             town.GetAllShops().ForEach(shop => CheckShop(found, shop));
 
             var traffic = new Levels(found, 0, DicStatic.data.m_TrafficData.Count - 1, SaveStatic.SetPersonLv);
-            (traffic with { Last = traffic.Last - 1 }).NeverLower("the traffic's price", SaveStatic.GetCurrentPersonCost);
+            (traffic with { Last = traffic.Last - 1 }).NeverLower(
+                "the traffic's price",
+                SaveStatic.GetCurrentPersonCost
+            );
             traffic.NeverLower("the traffic", () => SaveStatic.GetCurrentPersonNum());
             found.Expect(SaveStatic.GetCurrentPersonCost() == -1, "the top traffic level has a price");
         }
@@ -76,7 +88,10 @@ public static class TableRules
             var shops = town.GetUnlockShops();
             found.Expect(shops.SequenceEqual(Enumerable.Range(0, shops.Length)), $"town {town.GetId()} skips a shop");
         }
-        found.Expect(towns[^1].GetUnlockShops().Length == DicStatic.data.m_ShopData.Count, "the last town lacks a shop");
+        found.Expect(
+            towns[^1].GetUnlockShops().Length == DicStatic.data.m_ShopData.Count,
+            "the last town lacks a shop"
+        );
         foreach (var (town, next) in towns.Zip(towns.Skip(1)))
             found.Expect(
                 next.GetProfitMulti() > town.GetProfitMulti()
@@ -89,7 +104,10 @@ public static class TableRules
     public static void EveryQuestCanBeDoneWhereItIsMet(Findings found)
     {
         var rows = DicStatic.data.m_QuestData;
-        found.Expect(rows.Select(row => row.Id).SequenceEqual(Enumerable.Range(0, rows.Count)), "the quest ids have a gap");
+        found.Expect(
+            rows.Select(row => row.Id).SequenceEqual(Enumerable.Range(0, rows.Count)),
+            "the quest ids have a gap"
+        );
         foreach (var kind in Enum.GetValues<eQuestType>())
             found.Expect(rows.Exists(row => row.Type == (int)kind), $"there is no {kind} quest");
 

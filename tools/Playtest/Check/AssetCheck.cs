@@ -55,7 +55,9 @@ public static class AssetCheck
     private static IEnumerable<string> SpritesInTables() =>
         [
             .. SaveStatic.GetAllShopModels().Select(shop => shop.GetIcon()),
-            .. DicStatic.data.m_ShopData.SelectMany(row => row.Products).Select(id => DicStatic.GetProductDataById(id).Icon),
+            .. DicStatic
+                .data.m_ShopData.SelectMany(row => row.Products)
+                .Select(id => DicStatic.GetProductDataById(id).Icon),
             .. DicStatic.data.m_TownData.Select(row => row.IconName),
             .. DicStatic.data.m_DiamondShopData.Select(row => row.IconName),
             .. StoreColumn("icon"),

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Vellmora.Content;
 
 /// <summary>Inspects the game's content for what no compiler sees: names, texts, layout, ways and tables.</summary>
 public sealed class CheckVerb() : Verb("check", "Check the views, texts, assets, layout, ways and tables")
@@ -24,16 +25,9 @@ public sealed class CheckVerb() : Verb("check", "Check the views, texts, assets,
     private static IEnumerable<Func<Findings>> Inspections()
     {
         yield return () => WithManagers("content", TextCheck.Run, AssetCheck.Run, ViewCheck.Run);
-        yield return () =>
-            WithManagers(
-                "tables",
-                TableRules.AreComplete,
-                TableRules.EachTownOffersMore,
-                TableRules.TheTutorialIsAffordable,
-                TableRules.EveryQuestCanBeDoneWhereItIsMet,
-                TableRules.NothingFallsAsLevelsRise
-            );
-        foreach (var town in Enumerable.Range(0, Vellmora.Content.TownTheme.All.Count))
+        foreach (var rule in TableRules.All)
+            yield return () => WithManagers("tables", rule);
+        foreach (var town in Enumerable.Range(0, TownTheme.All.Count))
             yield return () => InTown(town);
         foreach (var language in Tour.Languages)
         foreach (var tour in Enumerable.Range(0, PanelStates.Tours.Length))

@@ -53,7 +53,8 @@ public static partial class LayoutCheck
     private static void CheckTarget(Component target, float scale, Findings found)
     {
         var faces = target.Owner.GetAllBelow<UiGraphic>().Where(graphic => graphic.BlocksPointer);
-        var side = scale * faces.Select(face => Math.Min(face.Owner.Rect.Width, face.Owner.Rect.Height)).Append(0).Max();
+        var side =
+            scale * faces.Select(face => Math.Min(face.Owner.Rect.Width, face.Owner.Rect.Height)).Append(0).Max();
         found.Expect(scale == 0 || side >= SmallestTarget - Tolerance, $"{NameOf(target)} is only {side:0} across");
     }
 

@@ -30,16 +30,21 @@ public sealed partial class SourceCode(string text)
     public IEnumerable<string> NamesAfter(string opening) =>
         Regex.Matches(text, opening + "([^()]*)").SelectMany(call => NamesIn(call.Groups[1].Value)).Distinct();
 
-    private static IEnumerable<string> NamesIn(string code) => Name().Matches(code).Select(match => match.Groups[1].Value);
+    private static IEnumerable<string> NamesIn(string code) =>
+        Name().Matches(code).Select(match => match.Groups[1].Value);
 
-    [GeneratedRegex("""
-        "([A-Za-z][\w/]*)"
-        """)]
+    [GeneratedRegex(
+        """
+            "([A-Za-z][\w/]*)"
+            """
+    )]
     private static partial Regex Name();
 
-    [GeneratedRegex("""
-        \$"([A-Z]\w{4,}(\{[\w.]+\}\w*)+)"
-        """)]
+    [GeneratedRegex(
+        """
+            \$"([A-Z]\w{4,}(\{[\w.]+\}\w*)+)"
+            """
+    )]
     private static partial Regex Composed();
 
     [GeneratedRegex(@"\{[\w.]+\}")]

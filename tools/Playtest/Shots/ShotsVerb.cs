@@ -10,7 +10,8 @@ public sealed class ShotsVerb : Verb
 
     private readonly Option<string[]> only = new("--only")
     {
-        Description = "Only the pictures whose names contain one of these; * stands for any text, as in panel-shop*wide",
+        Description =
+            "Only the pictures whose names contain one of these; * stands for any text, as in panel-shop*wide",
         HelpName = "NAME",
         AllowMultipleArgumentsPerToken = true,
         DefaultValueFactory = _ => ["*"],

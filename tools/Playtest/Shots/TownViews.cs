@@ -1,3 +1,5 @@
+using Vellmora.Content;
+
 /// <summary>The sights of each town, and each shop's stages in the first town that has it.</summary>
 public static class TownViews
 {
@@ -9,7 +11,8 @@ public static class TownViews
     /// <summary>A level well inside each stage, so that its decorations show.</summary>
     private static readonly int[] StageLevels = [15, 75, 200];
 
-    public static Tour[] Tours => [.. Enumerable.Range(0, Towns).SelectMany(town => new[] { Sights(town), Shops(town) })];
+    public static Tour[] Tours =>
+        [.. Enumerable.Range(0, Towns).SelectMany(town => new[] { Sights(town), Shops(town) })];
 
     private static ScreenControlCom Control => Scene.Find<ScreenControlCom>()!;
 
@@ -37,7 +40,7 @@ public static class TownViews
         + (() => SaveStatic.SetPersonLv(DicStatic.data.m_TrafficData.Count / 2));
 
     private static GameMoment Stage(int shop, int stage, int level) =>
-        new($"{(Vellmora.Content.Trade)shop}-stage{stage + 1}".ToLowerInvariant(), game => WatchShop(game, shop, level));
+        new($"{(Trade)shop}-stage{stage + 1}".ToLowerInvariant(), game => WatchShop(game, shop, level));
 
     private static void WatchShop(GameDriver game, int id, int level)
     {

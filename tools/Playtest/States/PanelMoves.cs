@@ -115,12 +115,6 @@ public static class PanelMoves
         Mgr.uiMgr.Close<DoubleRewardPanel>(playSound: false, force: true);
     }
 
-    public static void BuyAdsOff(GameDriver game)
-    {
-        SaveStatic.SetNoAD(true);
-        game.ExpectError("Set NoAD true");
-    }
-
     public static void MoveToNextTown(GameDriver game)
     {
         game.Panel<TownUnlockPanel>().OnClickBuy();

@@ -39,7 +39,10 @@ public static class PanelStates
             Dialog<RateusPanel>("rating"),
             Then("rating-chosen", game => game.Panel<RateusPanel>().OnClickStar5()),
             Dialog("quit", game => game.Press(Key.Escape)),
-            Dialog("tip", _ => Open<TipPanel>().ShowNotification(Texts.Of("ConfigPanelRestoreFail"), TipPanel.UsualSec)),
+            Dialog(
+                "tip",
+                _ => Open<TipPanel>().ShowNotification(Texts.Of("ConfigPanelRestoreFail"), TipPanel.UsualSec)
+            ),
             Dialog<WaitingPanel>("waiting"),
             Dialog<TutorialHandPanel>("pointing-hand"),
             Dialog("gift-video-loading", GiftWithoutVideo)
@@ -77,7 +80,7 @@ public static class PanelStates
         Tour.From(
             Saves.Later(town: 2, shops: 6, level: 120, coins: 5e14, diamonds: 50) + (() => SaveStatic.SetScholar(true)),
             Gift("gift-whole", CatchThiefVideo),
-            Dialog("hud-no-ads", BuyAdsOff),
+            Dialog("hud-no-ads", _ => SaveStatic.SetNoAD(true)),
             Gift("gift-free", QuickSellVideo),
             Gift("gift-whole-free", QuickCoinVideo),
             HudDialog("double-income-free", hud => hud.DoubleRewardBtn),

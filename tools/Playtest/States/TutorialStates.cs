@@ -2,6 +2,7 @@
 public static class TutorialStates
 {
     private const double HoleClosingSec = 1;
+    private const double OpeningShowSec = 10;
 
     public static Tour[] Tours => [FirstSteps, LaterLessons];
 
@@ -37,7 +38,7 @@ public static class TutorialStates
                 Starting(TutorialMgr.AddUnlockShopTutorial, Says(11)[0]),
                 Points("town-hall-again"),
                 Points("second-shop"),
-                Starting(() => SaveStatic.SetHasShownSignupTutorial(false), new("tutorial-hand-commander", MeetArmy)),
+                new("tutorial-hand-commander", MeetArmy),
                 .. Says(18, 19, 20),
             ]
         );
@@ -60,15 +61,18 @@ public static class TutorialStates
 
     private static void MeetArmy(GameDriver game)
     {
-        game.RunUntil(() => game.Tutorial is { HandGo.IsActive: true }, seconds: 300);
-        game.Run(HoleClosingSec);
+        game.PlayTutorial();
+        game.Run(OpeningShowSec);
+        DialogPanels.CloseAll();
+        if (Scene.Find<CommanderCom>() is null)
+            game.Town.ArmyComingIn();
+        game.RunUntil(() => Scene.Find<CommanderCom>()!.shineEff.IsActive);
+        TutorialMgr.AddSignupTutorial();
+        PlayToNextHand(game);
     }
 
     private static void PlayToText(GameDriver game, int text) =>
-        PlayTo(
-            game,
-            view => view.BottomInfoContainer.IsActive && view.InfoTxt.Text == Texts.Of($"Tutorial{text}")
-        );
+        PlayTo(game, view => view.BottomInfoContainer.IsActive && view.InfoTxt.Text == Texts.Of($"Tutorial{text}"));
 
     private static void PlayToNextHand(GameDriver game)
     {
