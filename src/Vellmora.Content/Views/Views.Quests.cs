@@ -21,10 +21,10 @@ public static partial class Views
                     .With(Caption("PercentTxt", size: 22, width: 344))
                     .Anchored(Anchor.Left, 194, -58),
                 Inset("RewardBGImg", 172, 84).Anchored(Anchor.Right, -98, 40),
-                Label("RewardTxt", "QuestPanelReward", 22, 108).Tinted(SoftInk).Anchored(Anchor.Right, -72, 59),
-                Icon("CoinIcon", "icon_coin", 50).Anchored(Anchor.Right, -153, 40),
-                Icon("DiamondIcon", "icon_diamond", 50).Anchored(Anchor.Right, -153, 40),
-                Label("RewardNumTxt", size: 32, width: 110).Anchored(Anchor.Right, -72, 26),
+                Label("RewardTxt", "QuestPanelReward", 22, 108).Tinted(SoftInk).Anchored(Anchor.Right, -77, 59),
+                Icon("CoinIcon", "icon_coin", 42).Anchored(Anchor.Right, -161, 40),
+                Icon("DiamondIcon", "icon_diamond", 42).Anchored(Anchor.Right, -161, 40),
+                Label("RewardNumTxt", size: 32, width: 124).Anchored(Anchor.Right, -77, 26),
                 Button("GetBtn", "QuestPanelGet", Tone.Gold, label: "BuyTxt")
                     .Sized(172, 78)
                     .Anchored(Anchor.Right, -98, -46)

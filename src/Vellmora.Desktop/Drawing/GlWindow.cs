@@ -12,6 +12,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="GraphicsUnavailableException">There is no display or no OpenGL 3.3.</exception>
     public GlWindow(string title, int width, int height, bool visible = true)
     {
+        ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new GraphicsUnavailableException($"No display was found ({SDL_GetError()}).");
 
@@ -58,6 +59,13 @@ public sealed unsafe class GlWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Merely looking for Wayland where there is no desktop session prints an error.</summary>
+    internal static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     private static void AskForContext()

@@ -26,9 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
-        // Merely looking for Wayland where there is no desktop session prints an error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        GlWindow.ChooseVideoDriver();
 
         var (width, height) = size is { } given ? (given.Width, given.Height) : PortraitWithin(UsableMonitorSize());
         window = new GlWindow(Title, width, height);

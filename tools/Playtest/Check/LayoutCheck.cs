@@ -19,7 +19,7 @@ public static partial class LayoutCheck
         {
             TextCheck.CheckLetters(NameOf(label), label.Text, found);
             CheckFit(label, ScaleOf(label), found);
-            if (AnAmount().IsMatch(label.Text))
+            if (ShowsAnAmount(label))
                 CheckLongestAmounts(label, ScaleOf(label), found);
         }
         foreach (var target in Scene.FindAll<UiPressable>().Concat<Component>(Scene.FindAll<UIMultiClickButton>()))
@@ -60,7 +60,10 @@ public static partial class LayoutCheck
 
     private static string NameOf(Component part) => part.Owner.Path.Replace("(Clone)", "");
 
-    /// <summary>Matches "12,345", "1.23M" and "1.23e69", but not the seconds "1.23s" and "1.23sec".</summary>
-    [GeneratedRegex(@"\d+,\d{3}|\d+\.\d\d(e\d+|[A-Zqondvc]d?\b|St)")]
+    /// <summary>The seconds of an upgrade, such as "1.23s", only look like one.</summary>
+    private static bool ShowsAnAmount(UiText label) =>
+        AnAmount().IsMatch(label.Text) && label.Owner.GetAbove<ShopInfoUpgradeItemCom>()?.produceSecTxt != label;
+
+    [GeneratedRegex(@"\d+,\d{3}|\d+\.\d\d(e\d+|[A-Za-z]{1,2})")]
     private static partial Regex AnAmount();
 }

@@ -98,14 +98,31 @@ public static class PanelMoves
         Open<GiftPackPanel>().SetPack(id, seconds, GiftPackHandler.GetPriceByPackId(id));
     }
 
-    public static void StoreAfterFreeVideo(GameDriver game)
+    public static void StoreWithoutFreeVideo(GameDriver game)
     {
+        SaveStatic.SetFreeDiamondVideoCount(DallorShopPanel.VideosPerDay);
+        SaveStatic.SetFreeDiamondVideoTime(Clock.Now.AddHours(4));
         Open<DallorShopPanel>();
-        game.WaitForVideo();
-        game.Run(OpeningSec);
-        game.Tap(Scene.Find<DallorShopPanelItemCom>()!.Owner.GetBelow<UiButton>()!.Owner);
-        game.WatchVideo();
-        game.Run(CoinFlightSec);
+    }
+
+    public static void ShopWithLongestProduct(GameDriver game)
+    {
+        var product = DicStatic.data.m_ProductData.MaxBy(row => row.English.Length)!.Id;
+        var shop = DicStatic.data.m_ShopData.Single(row => row.Products.Contains(product));
+        SaveStatic.SetShopLv(shop.UnlockStoreLvl[shop.Products.IndexOf(product)], shop.Id);
+        OpenShop(shop.Id);
+    }
+
+    /// <summary>Lists the quest of each kind that has the most to say, and the one that pays most.</summary>
+    public static void LongestQuests(GameDriver game)
+    {
+        var rows = DicStatic.data.m_QuestData;
+        var longest = rows.GroupBy(row => row.Type)
+            .Select(kind => kind.MaxBy(row => QuestKinds.Create(row).GetInfoTxt().Length)!)
+            .Union([rows.MaxBy(row => row.RewardNum.Length)!]);
+        Mgr.saveMgr.Save(new QuestInfo { currentQuests = [.. longest.Select(row => new QuestProgress(row.Id, "0"))] });
+        QuestHandler.Init();
+        Open<QuestPanel>();
     }
 
     public static void PlayVideo(GameDriver game)
