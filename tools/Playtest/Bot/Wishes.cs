@@ -16,7 +16,8 @@ public static class Wishes
         if (best is null || best.IsAffordable)
             return best;
 
-        var quests = OpenQuests();
+        // What is bought now would be left behind in the move.
+        var quests = best.Ware == Ware.Town ? [] : OpenQuests();
         return offers
             .Where(offer => offer.IsAffordable)
             .FirstOrDefault(offer =>
