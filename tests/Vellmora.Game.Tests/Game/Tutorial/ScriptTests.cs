@@ -29,7 +29,8 @@ public class ScriptTests
         Scenario.Play(
             () =>
             {
-                Saves.Later(coins: 2000)();
+                Saves.Later()();
+                SaveStatic.SetCoin(SaveStatic.GetShopModelById(1)!.GetUnlockCostBigInt());
                 SaveStatic.SetShowUnlockShopTutorial(false);
                 SaveStatic.SetHasShownSignupTutorial(false);
             },
@@ -52,7 +53,8 @@ public class ScriptTests
         Scenario.Play(
             () =>
             {
-                Saves.Later(coins: 1e8)();
+                Saves.Later()();
+                SaveStatic.SetCoin(SaveStatic.GetTownById(1).GetUnlockCost());
                 SaveStatic.SetShowUnlockTownTutorial(false);
             },
             game =>
@@ -109,7 +111,7 @@ public class ScriptTests
             game =>
             {
                 LeaveEveryStep(TutorialMgr.AddNewTutorial, 35, () => StartAfresh(game));
-                SaveStatic.SetCoin(100_000_000);
+                SaveStatic.SetCoin(SaveStatic.GetTownById(1).GetUnlockCost());
                 LeaveEveryStep(TutorialMgr.AddUnlockShopTutorial, 7);
                 LeaveEveryStep(TutorialMgr.AddUnlockTownTutorial, 4);
                 LeaveEveryStep(TutorialMgr.AddStockNotEnoughTutorial, 5);
@@ -139,6 +141,7 @@ public class ScriptTests
         game.Town.autoRun = false;
         game.RunUntil(() => game.Town.GetActivePersonNum() == 0, seconds: 300);
         SaveStatic.SetShopLv(1, 0);
+        SaveStatic.SetPersonLv(0);
         SaveStatic.SetCoin(1000);
     }
 }
