@@ -48,6 +48,7 @@ for project in tests/*/*.csproj; do
 done
 
 check "The content" dotnet artifacts/bin/Playtest/release/Playtest.dll check
+check "The pacing" dotnet artifacts/bin/Playtest/release/Playtest.dll bot --hours 1 --seed 1
 check "The play script" ./play.sh --version
 
 echo

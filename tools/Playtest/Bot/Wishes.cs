@@ -59,6 +59,7 @@ public static class Wishes
         {
             (eQuestType.TrafficLv, Ware.Traffic) => true,
 
+
             (eQuestType.ShopAchieveLv, Ware.ShopLevel)
             or
             (eQuestType.UpgradeProduceLv, Ware.Production)

@@ -51,7 +51,7 @@ public static class PanelStates
     /// <summary>The second town, with money to spend and offers to take.</summary>
     private static Tour Trader =>
         Tour.From(
-            Saves.Later(town: 1, shops: 3, level: 30, coins: 8e11, diamonds: 500),
+            Saves.Later(town: 1, shops: 3, level: 30, coins: 8e15, diamonds: 500),
             Then("hud-offers", ShowOffers),
             Dialog("shop", _ => OpenShop(1)),
             Dialog<ShopUnlockPanel>("town-hall"),
@@ -78,7 +78,7 @@ public static class PanelStates
     /// <summary>The third town, for a player who has bought the ads off, with gifts that are not split.</summary>
     private static Tour Patron =>
         Tour.From(
-            Saves.Later(town: 2, shops: 6, level: 120, coins: 5e14, diamonds: 50) + (() => SaveStatic.SetScholar(true)),
+            Saves.Later(town: 2, shops: 6, level: 120, coins: 5e17, diamonds: 50) + (() => SaveStatic.SetScholar(true)),
             Gift("gift-whole", CatchThiefVideo),
             Dialog("hud-no-ads", _ => SaveStatic.SetNoAD(true)),
             Gift("gift-free", QuickSellVideo),

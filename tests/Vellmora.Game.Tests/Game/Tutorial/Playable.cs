@@ -10,6 +10,9 @@ internal static class Playable
     {
         Assert.Null(game.Tutorial);
         DialogPanels.CloseAll();
+
+        // A thief who happens to stand before a building would take the tap that is meant for it.
+        Scene.Find<ThiefCom>()?.Owner.Destroy();
         game.Run(0.5);
 
         var hud = game.Panel<GamePanel>().m_panel;
