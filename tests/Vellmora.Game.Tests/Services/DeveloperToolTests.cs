@@ -80,8 +80,6 @@ public class DeveloperToolTests
                 Assert.Equal(isOn ? 1000 : 0, SaveStatic.GetDiamond());
                 TapQuickly(1);
                 Assert.Equal((isOn ? 11000 : 0, isOn), (SaveStatic.GetDiamond(), SaveStatic.HasBoughtNoAd()));
-                if (isOn)
-                    game.ExpectError("Set NoAD true");
 
                 void TapQuickly(int times)
                 {
