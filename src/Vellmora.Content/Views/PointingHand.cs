@@ -4,7 +4,7 @@ namespace Vellmora.Content;
 public sealed class PointingHand : Component
 {
     private const float Reach = 170;
-    private const float Tilt = 28;
+    private const float Tilt = 36;
 
     protected override void OnLateUpdate()
     {

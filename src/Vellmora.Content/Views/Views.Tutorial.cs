@@ -9,7 +9,7 @@ public static partial class Views
 
     private static SceneObject Tutorial() =>
         View<TutorialPanelCom>(
-            Backdrop("BGImg", Color.Hex("#101A33").WithAlpha(0.62f))
+            Backdrop("BGImg", Color.Hex("#101A33").WithAlpha(0.58f))
                 .Having<UiImage>(image => (image.Material, image.BlocksPointer) = (Materials.TutorialMask, false)),
             Group("Middle", Icon("IconImg", "face_nogoods", 240).At(0, 90).Pulsing().Hidden()),
             GuideSpeech().Hidden(),
@@ -17,7 +17,7 @@ public static partial class Views
                 "Top",
                 Button("TapToSkipTxt", "TutorialSkip", Tone.Plain).Sized(140, 76).Anchored(Anchor.TopRight, -88, -54)
             ),
-            Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -12)).Sized(0, 0).With(new PointingHand()).Hidden()
+            Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -24)).Sized(0, 0).With(new PointingHand()).Hidden()
         );
 
     // The label that says to continue is as large as the card, so that a click anywhere on it counts.

@@ -18,13 +18,15 @@ public sealed class DrivenWindow : IDisposable
         int width = 360,
         int height = 640,
         bool managed = false,
+        bool developerMode = false,
         params string[] environment
     )
     {
         Display = new VirtualDisplay(width, height);
         if (managed)
             Display.StartWindowManager();
-        Program = new RunningProgram(Display, dataFolder, ["--size", $"{width}x{height}"], environment);
+        string[] options = ["--size", $"{width}x{height}"];
+        Program = new RunningProgram(Display, dataFolder, developerMode ? [.. options, "--dev"] : options, environment);
         try
         {
             var found = "";

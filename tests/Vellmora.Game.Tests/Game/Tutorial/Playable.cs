@@ -31,6 +31,13 @@ internal static class Playable
         where T : UIObject
     {
         tap();
+        if (Mgr.uiMgr.Get<T>() is null)
+        {
+            // A thief or a courier who is passing takes the tap.
+            DialogPanels.CloseAll();
+            game.Run(2);
+            tap();
+        }
         game.RunUntil(() => Mgr.uiMgr.Get<T>() is not null, seconds: 1, typeof(T).Name);
         game.Press(Key.Escape);
         game.RunUntil(() => !DialogPanels.AnyOpen, seconds: 1);

@@ -14,6 +14,9 @@ public class ScriptTests
             var traffic = SaveStatic.GetPersonLv();
             Assert.Equal(0, game.Town.GetActivePersonNum());
 
+            game.PlayTutorial(until: () => SaveStatic.GetShopLv(0) == 5 || !Playable.HandIsOnScreen(game));
+            game.Run(0.2);
+            game.Hold(game.Panel<ShopInfoPanel>().GetUpgradeBtnTransform(), seconds: 8);
             game.PlayTutorial(until: () => !Playable.HandIsOnScreen(game));
 
             Assert.Null(game.Tutorial);
@@ -116,6 +119,9 @@ public class ScriptTests
                 LeaveEveryStep(TutorialMgr.AddUnlockTownTutorial, 4);
                 LeaveEveryStep(TutorialMgr.AddStockNotEnoughTutorial, 5);
                 LeaveEveryStep(TutorialMgr.AddShipTutorial, 1);
+                TutorialMgr.AddUnlockShopTutorial();
+                game.PlayTutorial();
+                game.RunUntil(() => !game.Town.playingOpenShopAnim);
                 game.RunUntil(() => Scene.Find<CommanderCom>()?.state == eArmyState.Wait, seconds: 90);
                 LeaveEveryStep(TutorialMgr.AddSignupTutorial, 5);
 
@@ -126,9 +132,10 @@ public class ScriptTests
                         prepare?.Invoke();
                         start();
                         game.PlayTutorial(until: () => game.Panel<TutorialPanel>().StepIndex >= step);
+                        Assert.NotNull(game.Tutorial);
                         if (byEscape)
                             game.Press(Key.Escape);
-                        else if (game.Tutorial is not null)
+                        else
                             game.SkipTutorial();
                         Playable.Check(game);
                     }

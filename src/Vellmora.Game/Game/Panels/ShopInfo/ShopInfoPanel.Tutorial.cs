@@ -4,11 +4,18 @@ public sealed partial class ShopInfoPanel
     /// <summary>While it is set, only the profit row is kept up to date, so that the others stay locked.</summary>
     public bool isTutorial;
 
+    // It outlasts every refresh: further levels would take the coins that the rest of the tutorial needs.
+    private bool isProfitLocked;
+
     public SceneObject GetUpgradeBtnTransform() => profitItem!.btn.Owner;
 
     public SceneObject GetCloseBtnTransform() => m_panel.CloseBtn.Owner;
 
-    public void DisableProfitBtn() => profitItem?.btn.SetActive(false);
+    public void DisableProfitBtn()
+    {
+        isProfitLocked = true;
+        profitItem?.btn.SetActive(false);
+    }
 
     public void DisableOtherButtonExceptUpgradeShopLv()
     {

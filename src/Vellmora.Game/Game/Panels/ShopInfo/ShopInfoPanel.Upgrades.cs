@@ -57,7 +57,8 @@ public sealed partial class ShopInfoPanel
         if (shownOffers.Changed(standing))
             FillRows();
 
-        profitItem?.RefreshButton();
+        if (!isProfitLocked)
+            profitItem?.RefreshButton();
         if (isTutorial)
             return;
         produceItem?.RefreshButton();
