@@ -11,6 +11,22 @@ public sealed partial class GameDriver
             seconds: 60
         );
 
+    /// <summary>Is given the price of the next town and buys it from the map. The curtain is then closing.</summary>
+    public void BuyNextTown()
+    {
+        SaveStatic.SetCoin(SaveStatic.GetTownById(SaveStatic.GetCurrentTownId() + 1).GetUnlockCost());
+        Tap(Panel<GamePanel>().m_panel.TownUnlockBtn.Owner);
+        Run(1);
+        var map = Panel<TownUnlockPanel>();
+        var button = map.canBuyItem!.buyBtn.Owner;
+        for (var turns = 0; turns < 20 && Canvas.ReceiverAt(PointOf(button)) != button; turns++)
+        {
+            Wheel(Screen.Size / 2, -1);
+            Run(0.5);
+        }
+        Tap(button);
+    }
+
     /// <summary>Puts a point of the town in the middle of the screen, unless a script is holding the camera.</summary>
     public void LookAt(Vector3 point)
     {

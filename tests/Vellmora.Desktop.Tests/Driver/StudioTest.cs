@@ -1,4 +1,3 @@
-using SDL;
 using Vellmora.Content;
 
 namespace Vellmora.Desktop.Tests;
@@ -37,8 +36,7 @@ public abstract class StudioTest : IDisposable
 
     private Studio Open()
     {
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        display.TakeOwnWindows();
         return new(Quality);
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using SDL;
 using SkiaSharp;
 
 namespace Vellmora.Desktop.Tests;
@@ -28,6 +29,13 @@ public sealed class VirtualDisplay : IDisposable
     public int Height { get; }
 
     private KeyValuePair<string, string?> Variable => new("DISPLAY", Name);
+
+    /// <summary>Has this process open its own windows here.</summary>
+    public void TakeOwnWindows()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+    }
 
     /// <summary>Only under a window manager can a window be minimised or closed.</summary>
     public void StartWindowManager()

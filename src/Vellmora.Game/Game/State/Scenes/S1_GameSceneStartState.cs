@@ -169,6 +169,9 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     private void SwitchTown()
     {
         Mgr.uiMgr.ClearAll();
+
+        // The old town goes on selling while the new one is built, and would be paid at the new town's prices.
+        scene.coinHandler?.Dispose();
         GrantNewTownCoins();
         GameStatic.ResetState();
         scene.StopCurrentState();

@@ -52,8 +52,9 @@ public sealed class CommanderCom : Component
     {
         if (state != eArmyState.Wait)
             return;
-        Mgr.uiMgr.Add<SignupPanel>(playSound: true).commanderCb = GoingOut;
+        var panel = Mgr.uiMgr.Add<SignupPanel>(playSound: true);
         EvtDispatcher.Trigger(Events.OnClickSignup);
+        panel.commanderCb = GoingOut;
     }
 
     protected override void OnCreate() => agent = Owner.Require<NavAgent>();

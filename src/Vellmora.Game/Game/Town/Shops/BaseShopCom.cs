@@ -97,7 +97,8 @@ public class BaseShopCom : Component
     private Action<object[]> IfMine(int idAt, Action<object[]> listener) =>
         args =>
         {
-            if ((int)args[idAt] == GetId())
+            // An old town runs on behind the curtain, when its shop ids already mean the shops of the new one.
+            if ((int)args[idAt] == GetId() && SaveStatic.GetShopModelById(GetId()) == data)
                 listener(args);
         };
 
