@@ -67,7 +67,7 @@ public static partial class Views
                 $"{keys}Title",
                 height: 720,
                 ScrollArea(
-                    Column(
+                    Stacked(
                             "InfoContent",
                             spacing: 20,
                             Image("ScholarIcon", picture),
@@ -82,9 +82,6 @@ public static partial class Views
                             BuyButton()
                         )
                         .Having<UiStack>(stack => stack.Padding = new(0, 8))
-                        .Pivoted(Anchor.Top)
-                        .Band(0)
-                        .Fitted()
                 )
             )
             .WithCrossNamed("XIcon");
@@ -105,6 +102,7 @@ public static partial class Views
                 ScrollArea(
                     Stacked(
                         "SizeContent",
+                        spacing: 0,
                         PackPage(GiftPack0Order.PackId, "icon_statue", GiftPack0Order.Diamonds),
                         PackPage(GiftPack1Order.PackId, "icon_boot", GiftPack1Order.Diamonds)
                     ),

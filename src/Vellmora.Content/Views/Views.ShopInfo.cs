@@ -159,6 +159,5 @@ public static partial class Views
                 grayMat = Materials.CanvasGrey,
             });
 
-    private static SceneObject SnugLevelText(string name, string key = "") =>
-        Caption(name, key, 22, 50).With(new UiFitter { FitsWidth = true, FitsHeight = false });
+    private static SceneObject SnugLevelText(string name, string key = "") => Caption(name, key, 22, 50).Hugging(50);
 }

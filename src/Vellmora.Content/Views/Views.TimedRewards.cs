@@ -161,8 +161,6 @@ public static partial class Views
         Inset("Info", PictureWidth, 100, Icon("IconImg", icon, 72).At(-224, 0), line.At(36, 0)).Hung(424);
 
     /// <summary>Blocks one below the other, which scroll if they are ever too high for the dialog.</summary>
-    private static SceneObject Sections(string name, params SceneObject[] blocks) => ScrollArea(Stacked(name, blocks));
-
-    private static SceneObject Stacked(string name, params SceneObject[] blocks) =>
-        Column(name, spacing: 0, blocks).Pivoted(Anchor.Top).Band(0).Fitted();
+    private static SceneObject Sections(string name, params SceneObject[] blocks) =>
+        ScrollArea(Stacked(name, spacing: 0, blocks));
 }

@@ -65,7 +65,14 @@ public class DeveloperToolTests
             {
                 Scene.Find<S1_GameScene>()!.coinHandler!.Dispose();
                 foreach (
-                    var (key, coins) in new[] { (Key.C, 0), (Key.W, 1e30), (Key.T, 49900), (Key.B, 1_000_049_900) }
+                    var (key, coins) in new[]
+                    {
+                        (Key.C, 0),
+                        (Key.Q, 1e18),
+                        (Key.W, 1e30 + 1e18),
+                        (Key.T, 49900),
+                        (Key.B, 1_000_049_900),
+                    }
                 )
                 {
                     game.Press(key);

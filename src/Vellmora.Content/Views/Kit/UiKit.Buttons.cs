@@ -104,10 +104,6 @@ public static partial class UiKit
                 new GreyButtonCom()
             );
 
-    /// <summary>Makes a button swell and sparkle when it is clicked.</summary>
-    public static SceneObject Sparkling(this SceneObject button) =>
-        button.With(new ButtonClickEffectCom { clickEff = AddSparkle(button) });
-
     private static ParticleEmitter AddSparkle(SceneObject button)
     {
         var sparkle = new ParticleEmitter

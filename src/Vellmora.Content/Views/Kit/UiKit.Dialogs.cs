@@ -59,15 +59,15 @@ public static partial class UiKit
     /// <summary>A scrolling list "DrawRoot/ViewRoot/Grid" in a sunken well. It fills its parent unless it is placed.</summary>
     public static SceneObject ScrollList(params SceneObject[] rows)
     {
-        var grid = Column("Grid", spacing: 8, rows)
-            .Having<UiStack>(stack => stack.Padding = new(0, 8))
-            .Pivoted(Anchor.Top)
-            .Band(0)
-            .Fitted();
+        var grid = Stacked("Grid", spacing: 8, rows).Having<UiStack>(stack => stack.Padding = new(0, 8));
         var list = ScrollArea(grid).With(new UiImage { Sprite = SpriteNamed("kit_well"), Mode = ImageMode.Sliced });
         list.Child("ViewRoot").Stretched(top: 3, bottom: 4);
         return list;
     }
+
+    /// <summary>What a scroll area holds: a column that hangs from its top and grows with its children.</summary>
+    public static SceneObject Stacked(string name, float spacing, params SceneObject[] children) =>
+        Column(name, spacing, children).Pivoted(Anchor.Top).Band(0).Fitted();
 
     /// <summary>A bare "DrawRoot/ViewRoot", which scrolls its first child if that is too high for it.</summary>
     public static SceneObject ScrollArea(SceneObject content, params SceneObject[] fixedPieces) =>

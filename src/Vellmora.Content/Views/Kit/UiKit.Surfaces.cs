@@ -29,11 +29,6 @@ public static partial class UiKit
     public static SceneObject Badge(string name, Tone tone, float width, params SceneObject[] children) =>
         Image(name, "kit_tag", children).Sized(width, 42).Tinted(tone.Tint());
 
-    /// <summary>A speech bubble with a "Tail" that points down.</summary>
-    public static SceneObject Bubble(string name, float width, float height, params SceneObject[] children) =>
-        Image(name, "kit_bubble", [Image("Tail", "kit_bubble_tail").Anchored(Anchor.Bottom, 0, -1), .. children])
-            .Sized(width, height);
-
     public static SceneObject Divider(string name, float width) => Image(name, "kit_divider").Sized(width, 12);
 
     public static SceneObject Glow(string name, float size) => Icon(name, "kit_glow", size).Tinted(Palette.GoldPale);

@@ -3,7 +3,7 @@ public sealed class TutorialScript(TutorialPanel panel)
 {
     public List<BaseTutorial> Steps { get; } = [];
 
-    public TutorialScript Say(string key) => Add(new ShowInfoTutorial(Mgr.localizationMgr.GetStr(key), panel));
+    public TutorialScript Say(string key) => Add(new ShowInfoTutorial(Texts.Of(key), panel));
 
     public TutorialScript Do(Action action) => Add(new DoSomethingTutorial(action, 0, panel));
 

@@ -96,12 +96,34 @@ public class ScriptTests
                 Assert.NotNull(game.Tutorial);
                 game.PlayTutorial();
 
-                TutorialMgr.AddShipTutorial();
+                SaveStatic.SetShowShipTutorial(false);
+                var gift = Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: false);
+                gift.SetType(eRewardVideoEventType.MorePersonVideo);
+                gift.OnClickFree();
+                Assert.True(game.Tutorial is not null && SaveStatic.HasShowShipTutorial());
                 game.PlayTutorial();
                 game.Run(1);
                 var harbour = Camera.Main!.WorldToScreen(Scene.Find("Root/ShipWays/6")!.Position).XY();
                 Assert.InRange(Vector2.Distance(harbour, Screen.Size / 2), 0, 100);
                 Playable.Check(game);
+            }
+        );
+
+    [Fact]
+    public void A_script_that_waits_for_a_dialog_is_not_spent_by_a_change_of_town() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                SaveStatic.SetShowStockNotEnoughTutorial(false);
+                Mgr.uiMgr.Add<QuestPanel>(playSound: false);
+                EvtDispatcher.Trigger(Events.OnLeaveBecauseNoGoods, Scene.Find<BasePersonCom>()!);
+                SaveStatic.SetCurrentTownIdAndUnlock(1);
+                Mgr.uiMgr.Close<QuestPanel>(playSound: false, force: false);
+
+                game.RunUntil(() => game.IsOpen<LoadingPanel>());
+                game.Run(3);
+                Assert.False(SaveStatic.HasShowStockNotEnoughTutorial());
             }
         );
 

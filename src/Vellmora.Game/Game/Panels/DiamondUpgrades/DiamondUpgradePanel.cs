@@ -56,10 +56,8 @@ public sealed class DiamondUpgradePanel : DialogPanel<DiamondUpgradePanelCom>
     public void OnClickUpgrade(eDiamondType t)
     {
         Mgr.audioMgr.PlayClickSound();
-        var cost = model.GetCurrentDiamondCost(t);
-        if (!SaveStatic.HasEnoughDiamond(cost))
+        if (!SaveStatic.TrySpendDiamond(model.GetCurrentDiamondCost(t)))
             return;
-        SaveStatic.SetDiamond(SaveStatic.GetDiamond() - cost);
         model.SetLv(t, model.GetLv(t) + 1);
 
         // The reports count a new player's upgrades as level 1.

@@ -24,16 +24,30 @@ public sealed partial class GamePanel
             ClickOpen<TownInfoPanel>().RefreshInfos([]);
     }
 
+    private static void OnClickConfig() => ClickOpen<ConfigPanel>();
+
+    private static void OnClickDiamondUpgrade() => ClickOpen<DiamondUpgradePanel>();
+
+    private static void OnClickDoubleReward() => ClickOpen<DoubleRewardPanel>();
+
+    private static void OnClickShop() => ClickOpen<DallorShopPanel>();
+
+    private static void OnClickTownUnlockPanel() => ClickOpen<TownUnlockPanel>();
+
+    private static void OnClickBuyScholar() => Mgr.uiMgr.Add<ScholarPanel>(playSound: true);
+
+    private static void OnClickBuyNoAD() => Mgr.uiMgr.Add<NoADPanel>(playSound: true);
+
     private void InitButtons()
     {
         m_panel.TownInfoBtn.Clicked += OnClickTownInfo;
-        m_panel.ConfigBtn.Clicked += () => ClickOpen<ConfigPanel>();
-        m_panel.DiamondUpgradeBtn.Clicked += () => ClickOpen<DiamondUpgradePanel>();
-        m_panel.DoubleRewardBtn.Clicked += () => ClickOpen<DoubleRewardPanel>();
-        m_panel.ShopBtn.Clicked += () => ClickOpen<DallorShopPanel>();
-        m_panel.TownUnlockBtn.Clicked += () => ClickOpen<TownUnlockPanel>();
-        m_panel.ScholarBtn.Clicked += () => Mgr.uiMgr.Add<ScholarPanel>(playSound: true);
-        m_panel.NoADBtn.Clicked += () => Mgr.uiMgr.Add<NoADPanel>(playSound: true);
+        m_panel.ConfigBtn.Clicked += OnClickConfig;
+        m_panel.DiamondUpgradeBtn.Clicked += OnClickDiamondUpgrade;
+        m_panel.DoubleRewardBtn.Clicked += OnClickDoubleReward;
+        m_panel.ShopBtn.Clicked += OnClickShop;
+        m_panel.TownUnlockBtn.Clicked += OnClickTownUnlockPanel;
+        m_panel.ScholarBtn.Clicked += OnClickBuyScholar;
+        m_panel.NoADBtn.Clicked += OnClickBuyNoAD;
         m_panel.QuestBtn.Clicked += OnClickQuest;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class GamePanel
         SaveStatic.GetPlayerInfo().hasShowStockNotEnoughTutorial = true;
     }
 
-    private void OnFinishQuest()
+    private void OnFinishQuest(object[] args)
     {
         if (Mgr.uiMgr.Get<QuestPanel>() is not null)
             return;

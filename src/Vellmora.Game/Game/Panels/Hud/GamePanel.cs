@@ -65,20 +65,30 @@ public sealed partial class GamePanel : UIObject
     private void InitEvts()
     {
         events
-            .On(Events.OnQuickProduce, args => quickProduceSec = (float)args[0])
-            .On(Events.OnQuickSell, args => quickSellSec = (float)args[0])
+            .On(Events.OnQuickProduce, OnQuickProduce)
+            .On(Events.OnQuickSell, OnQuickSell)
             .On(Events.OnLeaveBecauseFullQueue, OnLeaveBecauseFullQueue)
             .On(Events.OnThiefSuccess, OnThiefSuccess)
             .On(Events.OnLeaveBecauseNoGoods, OnLeaveBecauseNoGoods)
             .On(Events.OnCreateProgress, OnCreateProgress)
-            .On(Events.OnBuyScholar, args => ShowScholar(!(bool)args[0]))
-            .On(Events.OnBuyNoAD, args => ShowNOAD(!(bool)args[0]))
+            .On(Events.OnBuyScholar, OnBuyScholar)
+            .On(Events.OnBuyNoAD, OnBuyNoAD)
             .On(Events.OnShowCoinNumEff, OnShowCoinNumEff)
-            .On(Events.OnCoinChange, _ => RefreshTownSignal())
-            .On(Events.OnFinishQuest, _ => OnFinishQuest());
+            .On(Events.OnCoinChange, OnCoinChange)
+            .On(Events.OnFinishQuest, OnFinishQuest);
         InitButtons();
         SupportBehavior.inst?.m_onUpdate.Add(OnUpdate);
     }
+
+    private void OnQuickProduce(object[] args) => quickProduceSec = (float)args[0];
+
+    private void OnQuickSell(object[] args) => quickSellSec = (float)args[0];
+
+    private void OnBuyScholar(object[] args) => ShowScholar(!(bool)args[0]);
+
+    private void OnBuyNoAD(object[] args) => ShowNOAD(!(bool)args[0]);
+
+    private void OnCoinChange(object[] args) => RefreshTownSignal();
 
     private void InitScreen() => m_panel.ScreenRootGo.LocalPosition -= DeviceStatic.GetUGUIIOSSHapedScreenPos(m_go);
 

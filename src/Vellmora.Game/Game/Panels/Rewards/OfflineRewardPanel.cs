@@ -1,9 +1,9 @@
-using System.Globalization;
-
 /// <summary>The dialog that pays for time away: twice for a video, three times for diamonds, otherwise once.</summary>
 public sealed class OfflineRewardPanel : RewardDialog<OfflineRewardPanelCom>
 {
     private BigInteger offlineReward;
+
+    protected override int DiamondCost => Const.OFFLINE_TRIPLE_DIAMOND;
 
     public override void Init()
     {
@@ -66,7 +66,7 @@ public sealed class OfflineRewardPanel : RewardDialog<OfflineRewardPanelCom>
 
     private void ShowScholar(int minutesAway)
     {
-        var hours = ((float)minutesAway / TimeSpan.MinutesPerHour).ToString("0.0", CultureInfo.InvariantCulture);
+        var hours = ((float)minutesAway / TimeSpan.MinutesPerHour).ToString("0.0");
         var (hint, praise) =
             minutesAway > Const.NO_SCHOLAR_OFFLINE_MIN
                 ? ("OfflineRewardPanelScholarMoreThan2H", "OfflineRewardPanelOfflineHourMoreThan2H")

@@ -6,7 +6,9 @@ public abstract class RewardDialog<TView> : DialogPanel<TView>
 
     protected static bool IsVideoReady => Mgr.adMgr.IsRewardADReadyOrHasBoughtNoAD();
 
-    protected static bool CanPayDiamonds => SaveStatic.HasEnoughDiamond(Const.VIDEOREWARD_DIAMOND_COST);
+    protected virtual int DiamondCost => Const.VIDEOREWARD_DIAMOND_COST;
+
+    protected bool CanPayDiamonds => SaveStatic.HasEnoughDiamond(DiamondCost);
 
     public override void Init()
     {
@@ -27,9 +29,8 @@ public abstract class RewardDialog<TView> : DialogPanel<TView>
     /// <summary>Takes the price of a claim, unless the player lacks it or has nothing left to claim.</summary>
     protected bool TryPayDiamonds(string analyticsName)
     {
-        if (hasCollect || !CanPayDiamonds)
+        if (hasCollect || !SaveStatic.TrySpendDiamond(DiamondCost))
             return false;
-        SaveStatic.SetDiamond(SaveStatic.GetDiamond() - Const.VIDEOREWARD_DIAMOND_COST);
         Mgr.analyMgr.Event(analyticsName);
         return true;
     }

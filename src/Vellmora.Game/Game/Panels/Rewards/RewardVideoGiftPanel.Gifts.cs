@@ -1,4 +1,3 @@
-using System.Globalization;
 using static eRewardVideoEventType;
 
 // What each offer gives.
@@ -74,8 +73,7 @@ public sealed partial class RewardVideoGiftPanel
         return isDue;
     }
 
-    private static string Duration(float seconds) =>
-        seconds.ToString(CultureInfo.InvariantCulture) + Texts.Of("CommonSec");
+    private static string Duration(float seconds) => $"{seconds}{Texts.Of("CommonSec")}";
 
     private void ShowGift()
     {

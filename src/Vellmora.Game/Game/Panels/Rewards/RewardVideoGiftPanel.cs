@@ -1,13 +1,6 @@
 using System.Globalization;
 using static eRewardVideoEventType;
 
-public enum eVideoBtnState
-{
-    Free,
-    Active,
-    InActive,
-}
-
 /// <summary>The dialog in which one of the five timed offers is taken.</summary>
 public sealed partial class RewardVideoGiftPanel : RewardDialog<RewardVideoGiftPanelCom>
 {

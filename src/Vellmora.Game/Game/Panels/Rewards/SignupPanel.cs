@@ -1,10 +1,3 @@
-public enum eSignupPanelType
-{
-    Wait,
-    Get,
-    Ask,
-}
-
 /// <summary>The recruiting dialog: it sends the soldiers out, counts down to their return and pays what they bring.</summary>
 public sealed class SignupPanel : RewardDialog<SignupPanelCom>
 {
@@ -18,6 +11,8 @@ public sealed class SignupPanel : RewardDialog<SignupPanelCom>
     private BigInteger reward;
     private eSignupPanelType currentType;
     private CountdownText countdown = null!;
+
+    protected override int DiamondCost => Const.SIGNUP_DIAMOND_COST;
 
     public override void Init()
     {

@@ -69,11 +69,8 @@ public sealed class ConfigPanel : DialogPanel<ConfigPanelCom>
 
     public void OnClickRestore() => GamePayListenerCom.inst.Restore(OnRestoreResult);
 
-    public void OnRestoreResult(bool ok)
-    {
-        var news = Texts.Of(ok ? "ConfigPanelRestoreSucess" : "ConfigPanelRestoreFail");
-        Mgr.uiMgr.Add<TipPanel>(playSound: true).ShowNotification(news, TipPanel.UsualSec);
-    }
+    public void OnRestoreResult(bool ok) =>
+        TipPanel.Say(Texts.Of(ok ? "ConfigPanelRestoreSucess" : "ConfigPanelRestoreFail"));
 
     public void OnClickDebug()
     {

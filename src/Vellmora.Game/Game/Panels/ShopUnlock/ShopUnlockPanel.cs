@@ -52,9 +52,9 @@ public sealed class ShopUnlockPanel : DialogPanel<ShopUnlockPanelCom>
 
     public void InitPersonData(object[] args)
     {
-        var (level, openShops) = (SaveStatic.GetPersonLv(), SaveStatic.GetOpenShopNum());
-        if (shownTown.Changed((level, openShops)))
-            ShowTown(level, openShops);
+        var (level, opendBuildings) = (SaveStatic.GetPersonLv(), SaveStatic.GetOpenShopNum());
+        if (shownTown.Changed((level, opendBuildings)))
+            ShowTown(level, opendBuildings);
         m_panel.UpgradePersonBtn.SetActive(HasNextTrafficLevel && SaveStatic.HasEnoughCoin(trafficPrice));
     }
 
@@ -107,7 +107,7 @@ public sealed class ShopUnlockPanel : DialogPanel<ShopUnlockPanelCom>
         );
     }
 
-    private void ShowTown(int level, int openShops)
+    private void ShowTown(int level, int opendBuildings)
     {
         trafficPrice = SaveStatic.GetCurrentPersonCost();
         var share = (float)level / Mgr.protoMgr.GetData()!.m_TrafficData.Count;
@@ -115,7 +115,7 @@ public sealed class ShopUnlockPanel : DialogPanel<ShopUnlockPanelCom>
         m_panel.UpgradePersonPriceTxt.Text = HasNextTrafficLevel ? StringUtils.GetNumStr(trafficPrice) : Texts.Max;
         m_panel.LvTxt.Text = HasNextTrafficLevel ? $"Lv.{level}" : Texts.Max;
         m_panel.PersonPerMinTxt.Text = SaveStatic.GetCurrentPersonNum().ToString();
-        m_panel.BuildingsUnlockTxt.Text = $"{openShops}/{SaveStatic.GetAllShopModels().Count}";
+        m_panel.BuildingsUnlockTxt.Text = $"{opendBuildings}/{SaveStatic.GetAllShopModels().Count}";
     }
 
     /// <summary>What a row says of its shop that no sale changes.</summary>

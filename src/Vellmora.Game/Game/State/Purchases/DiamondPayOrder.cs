@@ -14,8 +14,7 @@ public sealed class DiamondPayOrder(string id, int diamondNum = 0) : PayOrder(id
     {
         if (!isRestore)
         {
-            Mgr.uiMgr.Add<TipPanel>(playSound: true)
-                .ShowNotification(Mgr.localizationMgr.GetStr("DallorShopPanelPaySuccess"), TipPanel.UsualSec);
+            TipPanel.Say(Texts.Of("DallorShopPanelPaySuccess"));
             Mgr.analyMgr.Event($"{Const.USD_DALLOR_BUY}_{itemId}");
             PaidDiamonds.Owe(transactionId, itemId, diamondNum);
         }

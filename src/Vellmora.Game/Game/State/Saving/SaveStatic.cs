@@ -63,6 +63,14 @@ public static partial class SaveStatic
 
     public static bool HasEnoughDiamond(int diamond) => Player.diamond >= diamond;
 
+    public static bool TrySpendDiamond(int price)
+    {
+        if (!HasEnoughDiamond(price))
+            return false;
+        SetDiamond(GetDiamond() - price);
+        return true;
+    }
+
     /// <summary>Panels pay out what they still owe as the game closes, which may be after the last save.</summary>
     private static void SaveIfQuitting()
     {

@@ -98,10 +98,12 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     private static void OnBackKey()
     {
         if (DialogPanels.AnyOpen)
-            DialogPanels.CloseAll();
+            CloseUI();
         else
             Mgr.uiMgr.Add<QuitPanel>(playSound: true);
     }
+
+    private static void CloseUI() => DialogPanels.CloseAll();
 
     private static void OnClickShop(int id) =>
         Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));

@@ -1,12 +1,5 @@
 namespace CFramework;
 
-public enum eTutorialHandType
-{
-    Tap,
-    SwipeBetween,
-    SwipeOut,
-}
-
 /// <summary>Shows a hand making a gesture, until the player answers it.</summary>
 public class HandTutorial(eTutorialHandType t, Vector3 p1, Vector3 p2, bool force) : BaseTutorial(force)
 {

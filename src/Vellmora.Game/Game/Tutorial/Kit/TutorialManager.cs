@@ -1,12 +1,5 @@
 namespace CFramework;
 
-/// <summary>What the player's record says of a tutorial.</summary>
-public enum eTutorialState
-{
-    UnFinish,
-    Finish,
-}
-
 /// <summary>Starts numbered tutorials on request and records which of them the player has finished.</summary>
 public class TutorialManager : IMgr
 {

@@ -7,9 +7,6 @@ public sealed class ClickTutorial(
     Func<object[], bool> evFunc
 ) : WatchingTutorial(evtName, pnl)
 {
-    // A town object's own position is at its feet.
-    private static readonly Vector3 AimAboveGround = new(0, 1.5f, 0);
-
     private readonly Func<object[], bool> evtFinishFunc = evFunc;
     private readonly Func<SceneObject?> getTargetFunc = tgtFunc;
     private readonly bool isUI = ui;
@@ -47,11 +44,6 @@ public sealed class ClickTutorial(
         panel.MoveHoleTo(screenPosition);
     }
 
-    private static Vector3 Project(Vector3 point) =>
-        Mgr.uiMgr.GetUICam() is not null && Camera.Main is { } camera
-            ? Canvas.FromScreen(camera.WorldToScreen(point).XY())
-            : Vector3.Zero;
-
     private void LocateTarget()
     {
         if (!clickTarget.Exists() || Mgr.uiMgr.Get<GamePanel>() is not { } hud)
@@ -59,6 +51,6 @@ public sealed class ClickTutorial(
         var scale = hud.GetLocalScaleValue();
         screenPosition = isUI
             ? scale * hud.GetScreenUIPos(clickTarget)
-            : Project(clickTarget.Position + AimAboveGround) / scale;
+            : GamePanelIconCom.PlaceOver(clickTarget.Position, scale);
     }
 }

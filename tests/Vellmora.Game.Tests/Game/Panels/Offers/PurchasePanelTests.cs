@@ -59,6 +59,10 @@ public class PurchasePanelTests
                 var scholar = Mgr.uiMgr.Add<ScholarPanel>(playSound: false);
                 scholar.OnInitProducts([.. catalogue, Product("royalmedal", false)]);
                 Assert.False(scholar.m_panel.BuyBtn.Interactable);
+
+                using var _ = new Culture("de-DE");
+                scholar.OnInitProducts([Product("royalmedal")]);
+                Assert.Equal("EUR 2,00", scholar.m_panel.PriceTxt.Text);
             }
         );
 
@@ -78,6 +82,10 @@ public class PurchasePanelTests
                     Assert.False(DialogPanels.AnyOpen || game.IsOpen<NoADPanel>());
                     game.RunUntil(() => !game.IsOpen<TipPanel>());
                 }
+
+                Mgr.uiMgr.Add<NoADPanel>(playSound: false).OnClickClose();
+                game.Settle();
+                Assert.False(game.IsOpen<TipPanel>());
             }
         );
 

@@ -27,8 +27,8 @@ public static class DialogPanels
 
     public static bool IsTutorialOpen => Mgr.uiMgr.Get<TutorialPanel>() is not null;
 
-    /// <summary>Whether a dialog or a tutorial is on the screen.</summary>
-    public static bool IsPlayerBusy => AnyOpen || IsTutorialOpen;
+    /// <summary>Whether a dialog, a tutorial or the curtain between two towns is on the screen.</summary>
+    public static bool IsPlayerBusy => AnyOpen || IsTutorialOpen || Mgr.uiMgr.Get<CloudPanel>() is not null;
 
     public static void CloseAll() => Array.ForEach(All, static dialog => dialog.Close());
 
