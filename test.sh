@@ -49,6 +49,7 @@ done
 
 check "The content" dotnet artifacts/bin/Playtest/release/Playtest.dll check
 check "The pacing" dotnet artifacts/bin/Playtest/release/Playtest.dll bot --hours 1 --seed 1
+check "The monkey" dotnet artifacts/bin/Playtest/release/Playtest.dll monkey --seeds 4 --minutes 5
 check "The play script" ./play.sh --version
 
 echo
