@@ -4,7 +4,13 @@
 public sealed record MonkeyStint(int Seed, double Seconds, Balance? Left)
 {
     /// <summary>What the game reports as errors on purpose: a purchase, and what the services tell it.</summary>
-    private static readonly string[] OwnMessages = ["Set NoAD true", "Your order was deferred.", "MaxADHandler: errorCode:", "Could not resolve all"];
+    private static readonly string[] OwnMessages =
+    [
+        "Set NoAD true",
+        "Your order was deferred.",
+        "MaxADHandler: errorCode:",
+        "Could not resolve all",
+    ];
 
     public Report PlayOn(Device device, Action? save) => device.Run(game => Play(game, save));
 
@@ -43,7 +49,9 @@ public sealed record MonkeyStint(int Seed, double Seconds, Balance? Left)
 
     private static void Judge(GameDriver game, RewardBooks books)
     {
-        foreach (var message in OwnMessages.Where(own => game.UnexpectedErrors.Any(entry => entry.Message.Contains(own))))
+        foreach (
+            var message in OwnMessages.Where(own => game.UnexpectedErrors.Any(entry => entry.Message.Contains(own)))
+        )
             game.ExpectError(message);
         game.FailOnErrors();
         game.ClearLog();

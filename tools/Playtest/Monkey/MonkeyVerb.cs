@@ -12,7 +12,11 @@ public sealed class MonkeyVerb : Verb
         Description = "One seed gives one game, move for move.",
         DefaultValueFactory = _ => 1,
     };
-    private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "How many seeds to play.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<double> minutes = new("--minutes")
     {
         Description = "How long to play each, in the game's time.",
@@ -36,7 +40,11 @@ public sealed class MonkeyVerb : Verb
     protected override Outcome Run(ParseResult given) =>
         given.GetValue(seeds) == 1
             ? PlayHere(given.GetValue(firstSeed), given.GetValue(minutes))
-            : PlayApart(Enumerable.Range(given.GetValue(firstSeed), given.GetValue(seeds)), given.GetValue(minutes), given.GetValue(jobs));
+            : PlayApart(
+                Enumerable.Range(given.GetValue(firstSeed), given.GetValue(seeds)),
+                given.GetValue(minutes),
+                given.GetValue(jobs)
+            );
 
     private static Outcome PlayHere(int seed, double minutes)
     {
@@ -63,11 +71,16 @@ public sealed class MonkeyVerb : Verb
             .Select(seed => PlayInProcess(seed, minutes))
             .ToList();
 
-        var reached = results.SelectMany(result => result.Reached).CountBy(name => name).OrderBy(entry => entry.Key).ToList();
+        var reached = results
+            .SelectMany(result => result.Reached)
+            .CountBy(name => name)
+            .OrderBy(entry => entry.Key)
+            .ToList();
         Console.WriteLine(ReachedPrefix + string.Join(", ", reached.Select(entry => $"{entry.Key} {entry.Value}")));
 
         var failed = results.Where(result => !result.HasPassed).Select(result => result.Seed).Order().ToList();
-        var figures = $"{results.Count} seeds of {minutes} minutes, {failed.Count} failed, {reached.Count} things reached";
+        var figures =
+            $"{results.Count} seeds of {minutes} minutes, {failed.Count} failed, {reached.Count} things reached";
         return new(failed.Count == 0, failed.Count == 0 ? figures : $"{figures}; seeds {string.Join(' ', failed)}");
     }
 

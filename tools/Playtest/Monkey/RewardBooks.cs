@@ -44,7 +44,11 @@ public sealed class RewardBooks : IWorldListener
     {
         game.WaitForStore();
         game.Run(5);
-        foreach (var order in game.Store.Ledger.Where(order => order.ProductId.StartsWith("gem") || order.ProductId.StartsWith("giftpack")))
+        foreach (
+            var order in game.Store.Ledger.Where(order =>
+                order.ProductId.StartsWith("gem") || order.ProductId.StartsWith("giftpack")
+            )
+        )
         {
             if (SaveStatic.GetAllTransactions().Count(receipt => receipt.id == order.Id) is not 1 and var times)
                 Fault ??= $"The order of {order.ProductId} was granted {times} times.";

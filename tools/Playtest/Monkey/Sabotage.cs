@@ -44,5 +44,6 @@ public sealed class Sabotage(GameDriver game, Random dice)
 
     public void MendAll() => Array.ForEach(switches, operation => operation.Fault = Fault.None);
 
-    private void BreakOne() => switches[dice.Next(switches.Length)].Fault = dice.Next(2) == 0 ? Fault.Fail : Fault.Stall;
+    private void BreakOne() =>
+        switches[dice.Next(switches.Length)].Fault = dice.Next(2) == 0 ? Fault.Fail : Fault.Stall;
 }

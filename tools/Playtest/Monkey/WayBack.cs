@@ -22,7 +22,9 @@ public static class WayBack
     }
 
     private static bool IsServiceOnScreen(GameDriver game) =>
-        game.Ads.IsShowing || Scene.Find(PurchaseSheet.Name) is not null || Scene.Find(AdScreens.DebuggerName) is not null;
+        game.Ads.IsShowing
+        || Scene.Find(PurchaseSheet.Name) is not null
+        || Scene.Find(AdScreens.DebuggerName) is not null;
 
     private static string? Hindrance(GameDriver game) =>
         IsServiceOnScreen(game) ? "a service's screen stays up"
@@ -37,5 +39,6 @@ public static class WayBack
         : null;
 
     private static bool TakesTaps(UiButton? button) =>
-        button is { IsRunning: true, Interactable: true } && Canvas.ReceiverAt(HeadlessHost.PointOf(button.Owner)) == button.Owner;
+        button is { IsRunning: true, Interactable: true }
+        && Canvas.ReceiverAt(HeadlessHost.PointOf(button.Owner)) == button.Owner;
 }
