@@ -34,6 +34,23 @@ public sealed class RendererTests : WorldPictureTest
         }
     }
 
+    [Fact]
+    public void A_photograph_shows_what_its_own_camera_sees_and_leaves_the_window_alone()
+    {
+        Show(Tower);
+        var before = Picture();
+        var elsewhere = Camera.Owner.Copy().Require<Camera>();
+        elsewhere.Position += new Vector3(60, 0, 0);
+
+        var (near, far) = (Renderer.Capture(Camera, 120, 80), Renderer.Capture(elsewhere, 120, 80));
+        elsewhere.Owner.IsActive = false;
+
+        Assert.Equal(120 * 80, near.Pixels.Length);
+        Assert.Single(far.Pixels.Distinct());
+        Assert.InRange(Difference(near, far), 0.01f, 0.3f);
+        Assert.InRange(Difference(before, Picture()), 0, 0.002f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
