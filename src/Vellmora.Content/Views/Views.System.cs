@@ -21,7 +21,7 @@ public static partial class Views
                     .Sized(680, 300)
                     .Anchored(Anchor.Top, 0, -210),
                 ProgressBar("LoadingProgressBar", Tone.Gold, 560, 52)
-                    .Having<UGUIProgressBarCom>(bar => bar.smooth = 0.04f)
+                    .With(new LoadingBarPace())
                     .Anchored(Anchor.Bottom, 0, 96),
                 Caption("LoadingProgressTxt", size: 32, width: 90)
                     .Showing("00")

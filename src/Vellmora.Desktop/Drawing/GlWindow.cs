@@ -9,15 +9,16 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* context;
 
+    /// <summary>Makes the window hidden.</summary>
     /// <exception cref="GraphicsUnavailableException">There is no display or no OpenGL 3.3.</exception>
-    public GlWindow(string title, int width, int height, bool visible = true)
+    public GlWindow(string title, int width, int height, bool willBeShown = true)
     {
         ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new GraphicsUnavailableException($"No display was found ({SDL_GetError()}).");
 
         // With no display to talk to, some systems fall back on a driver whose windows nobody can see.
-        if (visible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (willBeShown && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Fail("No display was found.");
 
         AskForContext();
@@ -25,7 +26,7 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(title, width, height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Fail($"OpenGL 3.3 is not available ({SDL_GetError()}).");

@@ -3,7 +3,7 @@ namespace Vellmora.Desktop;
 /// <summary>Takes pictures of the current world without showing a window.</summary>
 public sealed class Studio : IDisposable
 {
-    private readonly GlWindow window = new("Vellmora", 64, 64, visible: false);
+    private readonly GlWindow window = new("Vellmora", 64, 64, willBeShown: false);
 
     /// <param name="quality">With none, what a player would get on this device.</param>
     public Studio(Quality? quality = null) =>

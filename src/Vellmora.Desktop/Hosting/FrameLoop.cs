@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using static System.FormattableString;
 using static SDL.SDL3;
 
 namespace Vellmora.Desktop;
@@ -20,6 +21,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly Renderer renderer;
     private readonly ScreenCapture capture;
     private readonly FramePacer pacer = new();
+    private readonly LoadDiary diary = new();
     private SoundDevice? sound;
     private long lastResize;
     private bool isClosed;
@@ -38,9 +40,11 @@ internal sealed unsafe class FrameLoop : IDisposable
 
     public void Run()
     {
+        AwaitFirstPicture();
+        window.Show();
         PlayFrame();
         var startup = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"First frame after {startup.TotalSeconds:0.00} s, drawn by {window.Gpu.Name}.");
+        Log.Info(Invariant($"First frame after {startup.TotalSeconds:0.00} s, drawn by {window.Gpu.Name}."));
 
         // Neither is worth keeping the first picture waiting for.
         window.ShowIcon(AssetCatalog.Current.Require<Sprite>(Icon));
@@ -61,6 +65,16 @@ internal sealed unsafe class FrameLoop : IDisposable
     {
         sound?.Dispose();
         renderer.Dispose();
+    }
+
+    // There is nothing to see while the managers start, so their frames are neither drawn nor paced. The loading screen
+    // is then drawn once unseen, which is the slow time, so that the window does not come up empty.
+    private void AwaitFirstPicture()
+    {
+        for (; !Mgr.inst.HasStarted && world.Failure is null && !signals.Received; Thread.Sleep(1))
+            world.Step(pacer.BeginFrame());
+        Draw();
+        pacer.Skip();
     }
 
     private void TakeEvents()
@@ -99,10 +113,13 @@ internal sealed unsafe class FrameLoop : IDisposable
 
         sound?.Follow();
         capture.TakeWanted();
-        renderer.Draw((int)world.WindowSize.X, (int)world.WindowSize.Y);
+        Draw();
         window.Present();
+        diary.NoteFrameShown();
         pacer.EndFrame(world.TargetFrameRate);
     }
+
+    private void Draw() => renderer.Draw((int)world.WindowSize.X, (int)world.WindowSize.Y);
 
     private void FollowWindowSize()
     {

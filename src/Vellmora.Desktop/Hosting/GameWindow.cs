@@ -70,6 +70,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    public void Show() => SDL_ShowWindow(window.Handle);
+
     public void Present() => window.Present();
 
     public void Dispose()

@@ -1,7 +1,7 @@
 namespace Vellmora.Engine;
 
 /// <summary>
-/// Builds a scene's root objects into a list, one short step for each frame. After each step it yields how far it has
+/// Builds a scene's root objects into a list, in short steps between frames. After each step it yields how far it has
 /// come, from 0 to 1.
 /// </summary>
 public delegate IEnumerable<float> SceneRecipe(List<SceneObject> roots);
@@ -9,6 +9,10 @@ public delegate IEnumerable<float> SceneRecipe(List<SceneObject> roots);
 /// <summary>A scene being built in the background. Its objects come to life together when it is done.</summary>
 public sealed class SceneLoad
 {
+    // Where frames are slow, each takes several steps; but only a few, because the steps make it slower still.
+    private const int StepsPerSecond = 30;
+    private const int MostStepsInFrame = 3;
+
     internal SceneLoad(string name, bool additive)
     {
         var recipe = AssetCatalog.Current.RecipeOfScene(name);
@@ -25,7 +29,11 @@ public sealed class SceneLoad
         yield return Wait.NextFrame;
         using var steps = recipe(roots).GetEnumerator();
         while (TakeStep(name, steps))
+        {
+            var due = Math.Min((int)(Clock.RealDelta * StepsPerSecond), MostStepsInFrame);
+            while (--due > 0 && TakeStep(name, steps)) { }
             yield return Wait.NextFrame;
+        }
 
         if (!additive)
             Scene.ReplaceWith(name);
