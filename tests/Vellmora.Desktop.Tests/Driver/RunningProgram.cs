@@ -57,6 +57,16 @@ public sealed class RunningProgram : IDisposable
     /// <inheritdoc cref="Tool.Signal"/>
     public void Signal(string signal) => Tool.Signal(process, signal);
 
+    /// <summary>Sends SIGKILL, and answers the stopwatch's timestamp of that moment.</summary>
+    public long Kill()
+    {
+        Assert.False(process.HasExited, $"The program has ended by itself.\n{Log}");
+        process.Kill();
+        var timestamp = Stopwatch.GetTimestamp();
+        process.WaitForExit();
+        return timestamp;
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))

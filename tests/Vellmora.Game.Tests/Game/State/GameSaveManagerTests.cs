@@ -41,7 +41,7 @@ public class GameSaveManagerTests
     }
 
     [Fact]
-    public void Coins_are_stored_each_second_of_game_time_on_pause_and_while_quitting()
+    public void Coins_are_stored_each_second_even_if_game_time_stands_still_on_pause_and_while_quitting()
     {
         using var device = new Device();
         device.Run(game =>
@@ -49,10 +49,7 @@ public class GameSaveManagerTests
             game.StartManagers();
             SaveStatic.SetCoin(300);
             Clock.Scale = 0;
-            game.Run(seconds: 5);
             Assert.Equal("200", Mgr.saveMgr.Load<PlayerInfo>().coin);
-
-            Clock.Scale = 1;
             game.Run(seconds: 1.1);
             Assert.Equal("300", Mgr.saveMgr.Load<PlayerInfo>().coin);
 

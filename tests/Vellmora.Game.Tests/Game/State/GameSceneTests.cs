@@ -64,6 +64,8 @@ public class GameSceneTests
                 EvtDispatcher.Trigger(Events.OnQuickSell, 30f);
                 SaveStatic.SetCurrentTownIdAndUnlock(1);
                 var curtain = game.Panel<CloudPanel>().m_panel;
+                var stored = Mgr.saveMgr.Load<PlayerInfo>();
+                Assert.Equal((1, $"{Const.NEW_TOWN_MONEY}"), (stored.currentTownId, stored.coin));
 
                 game.Run(2.1);
                 Assert.Equal((Const.NEW_TOWN_MONEY, false), ((int)SaveStatic.GetCoin(), GameStatic.quickSell));

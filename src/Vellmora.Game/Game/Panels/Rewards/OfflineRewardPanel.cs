@@ -10,6 +10,7 @@ public sealed class OfflineRewardPanel : RewardDialog<OfflineRewardPanelCom>
         base.Init();
         InitData();
         InitEvents();
+        SetEarningsAside();
     }
 
     public void InitData()
@@ -77,6 +78,14 @@ public sealed class OfflineRewardPanel : RewardDialog<OfflineRewardPanelCom>
         m_panel.hasnotBuyScholarGo.IsActive = !SaveStatic.HasScholar();
     }
 
+    /// <summary>Trades the time away for its earnings in one save, so that a kill neither loses nor repeats them.</summary>
+    private void SetEarningsAside()
+    {
+        PlayerStatic.RecordLastLeaveGame();
+        Mgr.saveMgr.CoinsOnTheirWay += offlineReward;
+        Mgr.saveMgr.AutoSave();
+    }
+
     private void Take(int times, Vector3 from)
     {
         Pay(times, from);
@@ -87,9 +96,7 @@ public sealed class OfflineRewardPanel : RewardDialog<OfflineRewardPanelCom>
     {
         if (!TryCollect())
             return;
-
-        // A game that is quit before the HUD's first heartbeat would otherwise pay for the same time again.
-        PlayerStatic.RecordLastLeaveGame();
+        Mgr.saveMgr.CoinsOnTheirWay -= offlineReward;
 
         // Coins that fly are credited by the top bar, and only while there are frames left to fly in.
         if (App.IsQuitting || Mgr.uiMgr.Get<TopBarPanel>() is null)

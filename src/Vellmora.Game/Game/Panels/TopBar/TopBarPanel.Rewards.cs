@@ -12,8 +12,17 @@ public sealed partial class TopBarPanel
     /// <summary>The credits that are still to be made. Whoever takes one from the list makes it.</summary>
     private readonly List<Action> rewardsInTheAir = [];
 
-    public void CreateCoinEffect(Vector3 position, BigInteger amount) =>
-        FlyIn(position, m_panel.CoinPrefab, m_panel.IconImg, () => SaveStatic.SetCoin(SaveStatic.GetCoin() + amount));
+    public void CreateCoinEffect(Vector3 position, BigInteger amount)
+    {
+        Mgr.saveMgr.CoinsOnTheirWay += amount;
+        FlyIn(position, m_panel.CoinPrefab, m_panel.IconImg, Credit);
+
+        void Credit()
+        {
+            Mgr.saveMgr.CoinsOnTheirWay -= amount;
+            SaveStatic.SetCoin(SaveStatic.GetCoin() + amount);
+        }
+    }
 
     public void CreateGemEffect(Vector3 position, int amount) =>
         FlyGemsIn(position, () => SaveStatic.SetDiamond(SaveStatic.GetDiamond() + amount));

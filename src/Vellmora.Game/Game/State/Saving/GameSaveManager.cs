@@ -15,6 +15,12 @@ public sealed class GameSaveManager : SaveManager
     public GameSaveManager(ILoadManager _loadMgr, SaveFactory _saveFty)
         : base(_loadMgr, _saveFty) => SupportBehavior.inst?.m_onUpdate.Add(OnUpdate);
 
+    /// <summary>Coins that are the player's but not in the balance yet. The stored balance includes them.</summary>
+    public BigInteger CoinsOnTheirWay { get; set; }
+
+    /// <summary>The new town is stored with its own opening balance, while the old one's still shows.</summary>
+    public bool OwesNewTownCoins { get; set; }
+
     public override void Init()
     {
         CheckRecords();
@@ -58,7 +64,7 @@ public sealed class GameSaveManager : SaveManager
             return;
         RestoreMissingLists();
         Save(pay);
-        Save(player);
+        SavePlayer();
         Save(diamondShop);
         Save(noad);
     }
@@ -72,11 +78,24 @@ public sealed class GameSaveManager : SaveManager
         }
     }
 
+    // A killed game settles nothing on its way out, so what is stored must be settled already.
+    private void SavePlayer()
+    {
+        var shown = player.coin;
+        if (OwesNewTownCoins)
+            player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
+        else if (!CoinsOnTheirWay.IsZero)
+            player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
+        Save(player);
+        player.coin = shown;
+    }
+
+    // On real time, because game time stands still for as long as a video plays.
     private void OnUpdate()
     {
-        if (!isDataReady || Clock.Time - lastSaveTime < AUTO_SAVE_GAP)
+        if (!isDataReady || Clock.RealTime - lastSaveTime < AUTO_SAVE_GAP)
             return;
-        lastSaveTime = Clock.Time;
+        lastSaveTime = Clock.RealTime;
         AutoSave();
     }
 

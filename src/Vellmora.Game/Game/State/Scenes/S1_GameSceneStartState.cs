@@ -10,7 +10,6 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
 
     private readonly Subscriptions events = new();
     private TownCom town = null!;
-    private bool owesNewTownCoins;
 
     public override void Enter()
     {
@@ -34,9 +33,6 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     public override void Exit()
     {
         events.Clear();
-
-        // The new town is saved already, so a game that is closed behind the curtain must not keep the old coins.
-        GrantNewTownCoins();
 
         // Left pending, these would strike in the next town.
         foreach (var step in (Action[])[EndQuickProduce, EndQuickSell, OnSignupReady, SwitchTown])
@@ -157,15 +153,9 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
         var name = SaveStatic.GetTownById(id).GetName();
         Mgr.uiMgr.Add<CloudPanel>(playSound: false)
             .PlaySceneChangeAnim(name, GetNextTownMulti().ToString("0", CultureInfo.InvariantCulture));
-        owesNewTownCoins = true;
+        Mgr.saveMgr.OwesNewTownCoins = true;
+        Mgr.saveMgr.AutoSave();
         Schedule(CurtainClosingSec, SwitchTown);
-    }
-
-    private void GrantNewTownCoins()
-    {
-        if (owesNewTownCoins)
-            SaveStatic.ResetPlayerCoin();
-        owesNewTownCoins = false;
     }
 
     private void SwitchTown()
@@ -174,7 +164,8 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
 
         // The old town goes on selling while the new one is built, and would be paid at the new town's prices.
         scene.coinHandler?.Dispose();
-        GrantNewTownCoins();
+        SaveStatic.ResetPlayerCoin();
+        Mgr.saveMgr.OwesNewTownCoins = false;
         GameStatic.ResetState();
         scene.StopCurrentState();
         SceneStatic.ChangeGameScene();

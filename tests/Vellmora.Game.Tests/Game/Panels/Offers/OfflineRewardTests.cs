@@ -61,6 +61,30 @@ public class OfflineRewardTests
         });
     }
 
+    [Fact]
+    public void The_stored_balance_holds_the_earnings_once_from_the_offer_until_they_have_landed() =>
+        Scenario.Play(
+            Saves.Later(level: 10),
+            game =>
+            {
+                Clock.Scale = 0;
+                var before = SaveStatic.GetCoin();
+                game.StayAway(TimeSpan.FromHours(1));
+                var due = before + SaveStatic.GetOfflineReward();
+                var offer = Mgr.uiMgr.Add<OfflineRewardPanel>(playSound: false);
+                Assert.Equal((before, due, 0), (SaveStatic.GetCoin(), Stored(), PlayerStatic.GetOfflineMins()));
+
+                offer.OnClickClose();
+                Mgr.saveMgr.AutoSave();
+                Assert.Equal((before, due), (SaveStatic.GetCoin(), Stored()));
+
+                game.Run(3);
+                Assert.Equal((due, due), (SaveStatic.GetCoin(), Stored()));
+
+                static BigInteger Stored() => Amount.Parse(Mgr.saveMgr.Load<PlayerInfo>().coin);
+            }
+        );
+
     private static void TryEverythingInVain(GameDriver game, OfflineRewardPanelCom view)
     {
         game.Abandon(view.VideoBtn);

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Text.Json;
+using CFramework;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>
+/// Lives inside the real program and changes nothing there. It writes down the state in memory past all buffers, so
+/// that after a kill it is known what the save should have held.
+/// </summary>
+public sealed class Witness : Component
+{
+    public const string FileVariable = "WITNESS_FILE";
+    public const string Diamonds = "diamonds";
+    public const string Town = "town";
+    public const string Bakery = "Root/Logic/Bakery";
+
+    private readonly Subscriptions events = new();
+    private StreamWriter file = null!;
+    private bool isLeavingTown;
+
+    protected override void OnCreate()
+    {
+        Owner.SurvivesSceneChange = true;
+        file = new(Environment.GetEnvironmentVariable(FileVariable)!, append: true) { AutoFlush = true };
+
+        // A save in the middle of a frame may hold a balance that is gone by its end.
+        events
+            .On(Events.OnCoinChange, _ => Note([]))
+            .On(Events.OnDiamondChange, _ => Note([]))
+            .On(Events.OnCurrentTownIdChange, _ => isLeavingTown = true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Mgr.uiMgr?.IsInited() != true)
+            return;
+        isLeavingTown &= Mgr.uiMgr.Get<LoadingPanel>() is null;
+        Note([.. Controls(), .. Buildings()]);
+    }
+
+    private static IEnumerable<Target> Controls() =>
+        from handler in Scene.FindAll<IPointerHandler>()
+        where handler is UiButton { Interactable: true } or UIMultiClickButton
+        let control = ((Component)handler).Owner
+        let point = HeadlessHost.PointOf(control)
+        where Canvas.ReceiverAt(point) == control
+        select TargetAt(control.Path, point);
+
+    private static IEnumerable<Target> Buildings()
+    {
+        if (Scene.Find(Bakery) is { } bakery && Camera.Main is { } camera)
+            yield return TargetAt(Bakery, camera.WorldToScreen(bakery.Position).XY());
+    }
+
+    private static Target TargetAt(string path, Vector2 screenPoint)
+    {
+        var point = Canvas.FromScreen(screenPoint);
+        return new(path, (int)point.X, (int)point.Y);
+    }
+
+    private static string Levels(TownInfo town) =>
+        $"{town.unlocked} {town.personLv} "
+        + string.Join(
+            ' ',
+            town.shops.Select(shop =>
+                (shop.unlock, shop.lv, shop.produceSpeedLv, shop.sellEmployeeNum, shop.sellEmployeeLvs.Sum())
+            )
+        );
+
+    private void Note(List<Target> targets) =>
+        file.WriteLine(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), Showing(), Progress(), targets)));
+
+    private string Showing() =>
+        isLeavingTown ? "closing curtain"
+        : Mgr.uiMgr.Get<LoadingPanel>() is not null ? "loading"
+        : Mgr.uiMgr.Get<CloudPanel>() is not null ? "opening curtain"
+        : Mgr.uiMgr.Get<GamePanel>() is null ? "title"
+        : Clock.Scale == 0 ? "video"
+        : DialogPanels.AnyOpen ? "dialog"
+        : "town";
+
+    private Dictionary<string, string> Progress()
+    {
+        var player = SaveStatic.GetPlayerInfo();
+
+        // The old town's coins are still shown as the curtain closes, but they are no longer the player's.
+        var coins = isLeavingTown ? Const.NEW_TOWN_MONEY : SaveStatic.GetCoin();
+        return new()
+        {
+            ["coins"] = $"{coins} in town {player.currentTownId}",
+            [Town] = $"{player.currentTownId}",
+            [Diamonds] = $"{player.diamond}",
+            ["levels"] = string.Join('\n', player.towns.Select(Levels)),
+            ["doubled income"] = player.stopDoubleRewardTime,
+            [Const.MEDAL_ORDER_STR] = $"{player.hasScholar}",
+            [Const.NOAD_ORDER_STR] = $"{SaveStatic.HasBoughtNoAd()}",
+            [GiftPack0Order.ProductId] = $"{SaveStatic.HasBoughtGiftPack(GiftPack0Order.PackId)}",
+            [GiftPack1Order.ProductId] = $"{SaveStatic.HasBoughtGiftPack(GiftPack1Order.PackId)}",
+        };
+    }
+}
