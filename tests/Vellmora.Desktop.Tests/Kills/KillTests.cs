@@ -101,10 +101,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 CheckTown(game);
             pastime(game);
             var remains = game.Kill();
-            var phase =
-                pastime == Pastimes.Purchase
-                    ? game.Orders[^1].Stage
-                    : remains.Sightings[^1].Showing;
+            var phase = pastime == Pastimes.Purchase ? game.Orders[^1].Stage : remains.Sightings[^1].Showing;
             previous = ($"{pastime.Method.Name}, {phase}", remains);
         }
         using var lastGame = new WatchedGame(data.Path);

@@ -69,7 +69,9 @@ public sealed class Witness : Component
         );
 
     private void Note(List<Target> targets) =>
-        file.WriteLine(JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), Showing(), Progress(), targets)));
+        file.WriteLine(
+            JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), Showing(), Progress(), targets))
+        );
 
     private string Showing() =>
         isLeavingTown ? "closing curtain"
