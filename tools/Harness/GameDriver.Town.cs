@@ -17,14 +17,7 @@ public sealed partial class GameDriver
         SaveStatic.SetCoin(SaveStatic.GetTownById(SaveStatic.GetCurrentTownId() + 1).GetUnlockCost());
         Tap(Panel<GamePanel>().m_panel.TownUnlockBtn.Owner);
         Run(1);
-        var map = Panel<TownUnlockPanel>();
-        var button = map.canBuyItem!.buyBtn.Owner;
-        for (var turns = 0; turns < 20 && Canvas.ReceiverAt(PointOf(button)) != button; turns++)
-        {
-            Wheel(Screen.Size / 2, -1);
-            Run(0.5);
-        }
-        Tap(button);
+        Tap(Panel<TownUnlockPanel>().canBuyItem!.buyBtn.Owner);
     }
 
     /// <summary>Puts a point of the town in the middle of the screen, unless a script is holding the camera.</summary>

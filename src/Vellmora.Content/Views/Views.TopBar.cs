@@ -5,7 +5,8 @@ namespace Vellmora.Content;
 // The two counters at the top of the screen, and the list of profits under the coins.
 public static partial class Views
 {
-    private const float CounterY = -70;
+    // Low enough for the amounts that rise from the counters to fade out inside the window.
+    private const float CounterY = -96;
     private const float CoinCounterX = -102;
     private const float DiamondCounterX = 146;
 

@@ -14,7 +14,9 @@ internal static class ScreenKit
     /// <summary>Brings a screen to life above everything that is there, earlier screens included.</summary>
     public static SceneObject Show(this SceneObject screen)
     {
-        var topmost = Scene.FindAll<UiCanvas>().Select(canvas => canvas.SortingOrder).Append(AboveTheGame).Max();
+        // Nothing can go above a canvas of the highest order: one more would wrap round to the lowest.
+        var orders = Scene.FindAll<UiCanvas>().Select(canvas => canvas.SortingOrder);
+        var topmost = orders.Where(order => order < int.MaxValue).Append(AboveTheGame).Max();
         screen.With(new UiCanvas { SortingOrder = topmost + 1 }, new UiRaycaster());
         screen.SurvivesSceneChange = true;
         return Scene.Add(screen);

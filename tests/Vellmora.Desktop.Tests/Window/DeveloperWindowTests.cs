@@ -23,7 +23,7 @@ public sealed class DeveloperWindowTests : IDisposable
             window.Program.WaitUntil(() => ShowsTown(window));
             window.Press("b");
             window.Press("p");
-            window.Click(304, 570);
+            window.Click(304, 544);
             window.Program.WaitUntil(() => window.ColorAt(-350, 0) is { Red: < 70, Green: < 70, Blue: < 70 });
             for (var tap = 0; tap < 8; tap++)
                 window.Hold(-350, 0, seconds: 0.1);
@@ -48,5 +48,5 @@ public sealed class DeveloperWindowTests : IDisposable
     }
 
     private static bool ShowsTown(DrivenWindow window) =>
-        window.ColorAt(-350, 0).Green > 70 && window.ColorAt(-24, 568) is { Red: < 100, Green: < 70, Blue: < 50 };
+        window.ColorAt(-350, 0).Green > 70 && window.ColorAt(-24, 542) is { Red: < 100, Green: < 70, Blue: < 50 };
 }

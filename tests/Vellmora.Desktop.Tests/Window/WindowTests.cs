@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(window.CountColors(), 1000, int.MaxValue);
         Assert.False(ShowsProfits(window));
 
-        window.Click(-100, 570);
+        window.Click(-100, 544);
 
         window.Program.WaitUntil(() => ShowsProfits(window));
         Assert.DoesNotContain("[ERR]", window.Program.Log);
@@ -82,10 +82,10 @@ public sealed class WindowTests : IDisposable
     }
 
     private static bool ShowsCoinCounter(DrivenWindow window) =>
-        window.ColorAt(-24, 568) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
+        window.ColorAt(-24, 542) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
 
     private static bool ShowsProfits(DrivenWindow window) =>
-        window.ColorAt(-190, 480) is { Red: > 240, Green: > 230, Blue: > 200 };
+        window.ColorAt(-190, 454) is { Red: > 240, Green: > 230, Blue: > 200 };
 
     private static double ProcessorShare(RunningProgram program)
     {

@@ -53,6 +53,24 @@ public class DeveloperToolTests
             Assert.Equal(1, endings);
         });
 
+    [Fact]
+    public void The_purchase_sheet_lies_over_the_game_in_developer_mode_too()
+    {
+        using var device = new Device { IsDeveloperMode = true };
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                game.WaitForStore();
+                game.Tap(game.Open<ScholarPanel>().m_panel.BuyBtn.Owner);
+                game.Run(1);
+                game.ConfirmPurchase();
+
+                Assert.True(SaveStatic.HasScholar());
+            }
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

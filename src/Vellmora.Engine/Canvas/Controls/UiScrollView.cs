@@ -10,6 +10,7 @@ public sealed class UiScrollView : Component
     private const float RestingDistance = 0.1f;
     private const float LongestOvershoot = 160;
     private const float OvershootBrakingSeconds = 0.03f;
+    private const float RevealMargin = 40;
 
     public SceneObject Content = null!;
 
@@ -40,6 +41,14 @@ public sealed class UiScrollView : Component
     private SceneObject Viewport => Content.Parent!;
 
     private float StartY => Viewport.Rect.Area.Max.Y - Content.Rect.Area.Max.Y;
+
+    /// <summary>Jumps to the least scroll at which a child of the content is in view down to its lower edge.</summary>
+    public void Reveal(SceneObject row)
+    {
+        Canvas.LayOut();
+        var depth = Content.Rect.Area.Max.Y - (row.LocalPosition.Y + row.Rect.Area.Min.Y);
+        Scroll = Math.Clamp(depth + RevealMargin - Viewport.Rect.Height, 0, Range);
+    }
 
     internal void BeginDrag()
     {

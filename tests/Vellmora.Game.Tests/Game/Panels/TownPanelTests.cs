@@ -26,6 +26,21 @@ public class TownPanelTests
         });
 
     [Fact]
+    public void The_town_list_and_the_hall_open_at_the_row_that_is_for_sale() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            Saves.MoveToTown(2);
+            Saves.OpenShops(5);
+
+            AssertInReach(game.Open<ShopUnlockPanel>().items[5].buyBtn.Owner);
+            AssertInReach(game.Open<TownUnlockPanel>().canBuyItem!.buyBtn.Owner);
+
+            static void AssertInReach(SceneObject button) =>
+                Assert.Same(button, Canvas.ReceiverAt(HeadlessHost.PointOf(button)));
+        });
+
+    [Fact]
     public void The_report_follows_the_town() =>
         Scenario.Play(
             Saves.Later(shops: 2, level: 12),

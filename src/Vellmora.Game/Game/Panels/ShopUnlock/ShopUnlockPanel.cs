@@ -17,6 +17,8 @@ public sealed class ShopUnlockPanel : DialogPanel<ShopUnlockPanelCom>
         base.Init();
         InitEvents();
         InitShops();
+        if (listings.FindIndex(listing => !listing.Shop.IsOpen()) is >= 0 and var next)
+            m_panel.DrawRootSRct.Reveal(items[next].Owner);
     }
 
     public void InitEvents()

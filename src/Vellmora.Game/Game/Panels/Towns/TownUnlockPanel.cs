@@ -14,6 +14,7 @@ public sealed class TownUnlockPanel : DialogPanel<TownUnlockPanelCom>
         allTowns.AddRange(SaveStatic.GetAllTownModels());
         InitData();
         InitEvents();
+        m_panel.DrawRootSRct.Reveal(canBuyItem?.Owner ?? m_panel.GridLygp.Owner.Children[^1]);
     }
 
     public void InitData()
