@@ -54,7 +54,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         {
             TakeEvents();
             SetPaused(window.IsMinimised);
-            if (world.IsPaused)
+            if (world.IsPaused || CrashReport.IsFiled)
                 SDL_WaitEventTimeout(null, LongestSleepMilliseconds);
             else
                 PlayFrame();

@@ -61,6 +61,6 @@ internal static class Launcher
         loop.Run();
         world.Quit();
         Log.Info("The game has quit.");
-        return world.Failure is null ? Exit.Success : Exit.Failure;
+        return world.Failure is null && !CrashReport.IsFiled ? Exit.Success : Exit.Failure;
     }
 }

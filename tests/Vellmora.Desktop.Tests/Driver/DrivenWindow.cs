@@ -62,6 +62,9 @@ public sealed class DrivenWindow : IDisposable
 
     public void Restore() => Display.Do($"windowactivate {id}");
 
+    /// <summary>Whether the window manager has put another window in front.</summary>
+    public bool IsCovered() => Display.Do("getactivewindow") is { Length: > 0 } active && active != id;
+
     public SKColor ColorAt(float x, float y)
     {
         using var picture = Display.Screenshot();

@@ -8,7 +8,7 @@ namespace Vellmora.Desktop.Tests;
 /// <summary>An X server of a test's own, whose screen is a file.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vellmora-display-");
+    private readonly TemporaryFolder folder = new();
     private readonly Process server;
     private Process? windowManager;
 
@@ -18,7 +18,7 @@ public sealed class VirtualDisplay : IDisposable
         (Width, Height) = (width, height);
         server = Tool.Start(
             "Xvfb",
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName]
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path]
         );
         var number = server.StandardOutput.ReadLine();
         Name = $":{number ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
@@ -56,7 +56,7 @@ public sealed class VirtualDisplay : IDisposable
     public SKBitmap Screenshot()
     {
         // The file is an X window dump: a header and a colour table, then rows of blue, green, red and a spare byte.
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
         var pixels = dump.AsSpan(Field(0) + Field(19) * 12, Width * Height * 4);
         for (var spare = 3; spare < pixels.Length; spare += 4)
             pixels[spare] = byte.MaxValue;
@@ -73,6 +73,6 @@ public sealed class VirtualDisplay : IDisposable
         if (windowManager is not null)
             Tool.Stop(windowManager);
         Tool.Stop(server);
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 }

@@ -22,12 +22,7 @@ public sealed class WatchedGame : IDisposable
         ledger = Path.Combine(dataFolder, OfflineStore.LedgerFileName);
         var path = Path.Combine(dataFolder, "witness.jsonl");
         notes = new(new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite));
-        Window = new(
-            dataFolder,
-            Width,
-            Height,
-            environment: [$"DOTNET_STARTUP_HOOKS={typeof(Witness).Assembly.Location}", $"{Witness.FileVariable}={path}"]
-        );
+        Window = new(dataFolder, Width, Height, environment: [StartupHook.Variable, $"{Witness.FileVariable}={path}"]);
     }
 
     public DrivenWindow Window { get; }

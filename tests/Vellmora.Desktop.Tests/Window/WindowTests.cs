@@ -81,6 +81,24 @@ public sealed class WindowTests : IDisposable
             Assert.Equal("torn", store.Get("PlayerInfo"));
     }
 
+    [Fact]
+    public void An_unhandled_error_is_logged_with_the_version_and_the_player_is_told_where()
+    {
+        using var window = new DrivenWindow(data.Path, managed: true, environment: StartupHook.Variable);
+        window.Program.WaitForLog("First frame");
+
+        window.Program.Signal(CrashSwitch.Signal);
+        window.Program.WaitUntil(window.IsCovered);
+        window.Program.WaitUntil(() => ProcessorShare(window.Program) < 0.05);
+        window.Press("Return");
+
+        var outcome = window.Program.WaitForExit();
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.EndsWith(data["logs"], Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+        Assert.Contains($"Vellmora {App.Version} stopped", window.Program.Log);
+        Assert.Contains(CrashSwitch.Fault, window.Program.Log);
+    }
+
     private static bool ShowsCoinCounter(DrivenWindow window) =>
         window.ColorAt(-24, 542) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
 

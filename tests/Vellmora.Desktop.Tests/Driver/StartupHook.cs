@@ -1,9 +1,18 @@
 using Vellmora.Desktop.Tests;
 
-/// <summary>What the runtime calls, by this name, in a program that has this assembly in DOTNET_STARTUP_HOOKS.</summary>
+/// <summary>What the runtime calls, by this name, in a program that is started with <see cref="Variable"/>.</summary>
 internal static class StartupHook
 {
+    public static string Variable => $"DOTNET_STARTUP_HOOKS={typeof(StartupHook).Assembly.Location}";
+
     public static void Initialize()
+    {
+        CrashSwitch.Arm();
+        if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
+            SendInWitness();
+    }
+
+    private static void SendInWitness()
     {
         var placeholder = World.Current;
         new Thread(JoinTheGame) { IsBackground = true }.Start();
