@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The armour shop, fish shop, mine and jewellery shop at work in the last town.</summary>
 public sealed class CraftShopTests
 {

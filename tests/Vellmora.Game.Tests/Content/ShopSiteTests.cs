@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The layout of every shop's plot, as it lies in a town.</summary>
 public sealed class ShopSiteTests
 {

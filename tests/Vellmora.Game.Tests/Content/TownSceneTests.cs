@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The four town scenes and the camera rig, as the town's rules need them.</summary>
 public sealed class TownSceneTests
 {

@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>A shop building follows its model, and makes its goods on time.</summary>
 public sealed class ShopBuildingTests
 {

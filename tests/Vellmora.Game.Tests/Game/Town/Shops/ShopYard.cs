@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>One shop on a piece of open ground, to which a test sends customers one by one.</summary>
 internal sealed class ShopYard
 {

@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The sell area with tables and waiters.</summary>
 public sealed class PubSellAreaTests
 {

@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The workers' rounds, and the props that travel by themselves.</summary>
 public sealed class WorkerTests
 {

@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The single queue, and the timing of a sale that all sell areas share.</summary>
 public sealed class QueueSellAreaTests
 {

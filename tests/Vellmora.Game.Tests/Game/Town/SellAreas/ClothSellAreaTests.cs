@@ -1,7 +1,5 @@
 using Vellmora.Content;
 
-namespace Vellmora.Game.Tests;
-
 /// <summary>The sell area whose customers browse before they queue.</summary>
 public sealed class ClothSellAreaTests
 {
