@@ -3,7 +3,16 @@ namespace Vellmora.Harness;
 /// <summary>A player's machine: a data folder and a calendar that last from one run of the game to the next.</summary>
 public sealed class Device : IDisposable
 {
-    public string DataFolder { get; init; } = Directory.CreateTempSubdirectory("vellmora-").FullName;
+    /// <summary>A new temporary folder, unless another is given.</summary>
+    public string DataFolder
+    {
+        get;
+        init
+        {
+            Directory.Delete(field);
+            field = value;
+        }
+    } = Directory.CreateTempSubdirectory("vellmora-").FullName;
 
     /// <summary>The date and time at which the next run starts. A run moves it on; a test may move it anywhere.</summary>
     public DateTime Now { get; set; } = HeadlessHost.DefaultStart;

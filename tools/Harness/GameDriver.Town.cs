@@ -37,12 +37,7 @@ public sealed partial class GameDriver
     /// <summary>Brings an object of the town into view and taps it, whatever may be lying over it.</summary>
     public void TapWorld(SceneObject target)
     {
-        var middle = target.GetBelow<Collider>() switch
-        {
-            BoxCollider box => box.Owner.ToWorld(box.Center),
-            SphereCollider ball => ball.Owner.ToWorld(ball.Center),
-            _ => target.Position,
-        };
+        var middle = target.GetBelow<BoxCollider>() is { } box ? box.Owner.ToWorld(box.Center) : target.Position;
         LookAt(middle);
         Tap(Camera.Main!.WorldToScreen(middle).XY());
     }

@@ -46,7 +46,7 @@ internal sealed class Voice
         if (IsCurrent)
         {
             (loops, isHeld) = (Source.Loops, Source.Pitch <= 0);
-            wantedGain = Source.IsMuted || isHeld ? 0 : Math.Clamp(Source.Volume, 0, 1);
+            wantedGain = isHeld ? 0 : Math.Clamp(Source.Volume, 0, 1);
             if (!isHeld)
                 speed = (double)Source.Pitch * clip.SampleRate / Mixer.SampleRate;
         }

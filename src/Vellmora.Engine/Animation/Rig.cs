@@ -15,10 +15,6 @@ public record struct BonePose(Vector3 Move, Vector3 Turn, Vector3 Grow)
 /// <summary>Fills in the poses of the bones that move, for a phase from 0 to 1. The others stay at rest.</summary>
 public delegate void Poser(float phase, Span<BonePose> pose);
 
-/// <summary>A named movement.</summary>
-/// <param name="Next">For a clip that does not loop: the one that follows. With none, the last pose is held.</param>
-public sealed record Clip(string Name, float Seconds, Poser Poser, bool Loops = true, string? Next = null);
-
 /// <summary>A skeleton and what it can do. Its first clip is the one it starts in.</summary>
 public sealed class Rig(IReadOnlyList<Bone> bones, IReadOnlyList<Clip> clips) : Asset
 {

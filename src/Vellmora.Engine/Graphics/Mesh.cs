@@ -1,11 +1,4 @@
-using System.Runtime.InteropServices;
-
 namespace Vellmora.Engine;
-
-/// <summary>A corner of a triangle. It follows one bone of a <see cref="Rig"/>; without a rig the bone is ignored.</summary>
-/// <param name="Color">Packed as by <see cref="Engine.Color.Pack"/>.</param>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv = default, int Bone = 0);
 
 /// <summary>
 /// Triangles that never change. A face's corners a, b, c are ordered so that the cross product of b − a and c − a

@@ -56,9 +56,6 @@ public sealed class NavAgent : Component
     [field: NotCopied]
     public Vector3 Destination { get; private set; }
 
-    [field: NotCopied]
-    public Vector3 Velocity { get; private set; }
-
     /// <summary>
     /// Plans the way to a point at once, and answers whether there is one. There is none for an agent that is switched
     /// off, without a mesh, or to another island. An agent that stands off the mesh first walks straight onto it.
@@ -84,21 +81,20 @@ public sealed class NavAgent : Component
             Plan(mesh, point, requested);
         if (!HasPath || IsStopped || Speed <= 0)
         {
-            (Velocity, veer) = (Vector3.Zero, 0);
+            veer = 0;
             return;
         }
 
         var step = Speed * seconds;
         expectedPoint = Veer(crowd, crowdIndex, point, step, seconds) ?? FollowPath(point, step);
         Position = NavMesh.OnGround(expectedPoint);
-        Velocity = NavMesh.OnGround(expectedPoint - point) / seconds;
         Face(expectedPoint - point, seconds);
     }
 
     protected override void OnDeactivate()
     {
         ClearPath();
-        (Velocity, veer) = (Vector3.Zero, 0);
+        veer = 0;
     }
 
     private void Plan(NavMesh? mesh, Vector2 from, Vector2 to)

@@ -13,7 +13,6 @@ namespace Vellmora.Engine;
 /// </summary>
 public sealed class NavBaker
 {
-    private const int DiscCorners = 8;
     private const double MitreLimit = 1.5;
     private const double SmallestIsland = 0.05;
 
@@ -28,19 +27,10 @@ public sealed class NavBaker
 
     public NavBaker Ground(params IEnumerable<Vector2> outline) => Collect(ground, outline);
 
-    public NavBaker Ground(Rect area) => Ground(Corners(area.Center, area.Size, 0));
+    public NavBaker Ground(Rect area) =>
+        Ground(area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y));
 
     public NavBaker Obstacle(params IEnumerable<Vector2> outline) => Collect(obstacles, outline);
-
-    /// <summary>A box, turned about the vertical by some degrees as an object would be.</summary>
-    public NavBaker Obstacle(Vector2 center, Vector2 size, float yaw = 0) => Obstacle(Corners(center, size, yaw));
-
-    public NavBaker Obstacle(Vector2 center, float radius) =>
-        Obstacle(
-            Enumerable
-                .Range(0, DiscCorners)
-                .Select(corner => center + Turned(new(radius, 0), 360f * corner / DiscCorners))
-        );
 
     /// <exception cref="InvalidOperationException">Nothing is left to walk on.</exception>
     public NavMesh Bake()
@@ -65,14 +55,6 @@ public sealed class NavBaker
             ? new(corners)
             : throw new InvalidOperationException("There is no ground to walk on.");
     }
-
-    private static Vector2 Turned(Vector2 offset, float yaw) =>
-        Vector3.Transform(new(offset.X, 0, offset.Y), Turn.AboutY(yaw)).XZ();
-
-    private static IEnumerable<Vector2> Corners(Vector2 center, Vector2 size, float yaw) =>
-        new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(sign =>
-            center + Turned(sign * size / 2, yaw)
-        );
 
     private static Geometry ToArea(Vector2[] outline) =>
         GeometryFixer.Fix(

@@ -100,9 +100,6 @@ public sealed class ParticleEmitter : Component
     /// <summary>Ends the run, here and below. Living particles see their time out.</summary>
     public void Stop() => ForTree(Owner, static emitter => emitter.IsEmitting = false);
 
-    /// <summary>Removes the living particles, here and below.</summary>
-    public void Clear() => ForTree(Owner, static emitter => emitter.count = 0);
-
     internal static void AdvanceAll()
     {
         foreach (var emitter in Scene.Running<ParticleEmitter>())

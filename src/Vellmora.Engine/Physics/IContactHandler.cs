@@ -1,5 +1,6 @@
 namespace Vellmora.Engine;
 
+/// <summary>Whether two shapes have just met, still touch or have just parted.</summary>
 public enum ContactPhase
 {
     Enter,

@@ -22,11 +22,6 @@ public sealed class SoundSource : Component
 
     public bool Loops { get; set; }
 
-    /// <summary>A muted source plays on unheard.</summary>
-    public bool IsMuted { get; set; }
-
-    public bool PlaysOnActivate { get; set; }
-
     [field: NotCopied]
     public bool IsPlaying { get; private set; }
 
@@ -53,12 +48,6 @@ public sealed class SoundSource : Component
         var seconds = Clock.RealDelta;
         foreach (var source in Scene.Running<SoundSource>())
             source.Advance(seconds);
-    }
-
-    protected override void OnActivate()
-    {
-        if (PlaysOnActivate)
-            Play();
     }
 
     protected override void OnDeactivate() => Stop();

@@ -24,6 +24,7 @@ public readonly struct Wait
     public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }
 
+/// <summary>What a <see cref="Wait"/> waits for.</summary>
 internal enum WaitKind
 {
     Frame,

@@ -30,15 +30,6 @@ public static class ObjectTweens
     public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
         target.ScaleTo(new Vector3(scale), seconds);
 
-    /// <summary>Turns the shortest way to a local rotation.</summary>
-    public static Tween TurnTo(this SceneObject target, Quaternion rotation, float seconds) =>
-        Tween.Between(
-            target,
-            seconds,
-            () => target.LocalRotation,
-            (from, share) => target.LocalRotation = Quaternion.Slerp(from, rotation, share)
-        );
-
     /// <summary>
     /// Kicks the local scale by an amount and lets it swing back to what it was. The vibrato is the swings in a second;
     /// the elasticity, from 0 to 1, is how far they go to the other side.

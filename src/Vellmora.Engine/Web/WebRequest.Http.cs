@@ -43,14 +43,7 @@ public sealed partial class WebRequest
         return request;
     }
 
-    private HttpClient BuildClient(Uri address) =>
-        new(
-            new SocketsHttpHandler
-            {
-                UseProxy = !address.IsLoopback,
-                SslOptions = { RemoteCertificateValidationCallback = CertificateCheck },
-            }
-        );
+    private HttpClient BuildClient(Uri address) => new(new SocketsHttpHandler { UseProxy = !address.IsLoopback });
 
     private void Accept(HttpResponseMessage response)
     {

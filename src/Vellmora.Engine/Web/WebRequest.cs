@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Security;
 using System.Text;
 
 namespace Vellmora.Engine;
@@ -24,9 +23,6 @@ public sealed partial class WebRequest(string url, WebContent content = WebConte
 
     /// <summary>Takes the answer in place of <see cref="Bytes"/>. The request disposes it with itself.</summary>
     public IDownloadHandler? Handler { get; init; }
-
-    /// <summary>Judges the server's certificate in place of the system. It is called on another thread.</summary>
-    public RemoteCertificateValidationCallback? CertificateCheck { get; init; }
 
     /// <summary>How long the server may stay silent before the request fails.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(30);

@@ -14,7 +14,7 @@ public sealed class NavigationTests(ITestOutputHelper output)
     public void A_walker_takes_the_short_way_round_a_wall_and_ends_exactly_on_its_destination(int frameRate)
     {
         host.FrameRate = frameRate;
-        Lay(Field().Obstacle(new(0, 1), new Vector2(2, 8)).Bake());
+        Lay(Field().Box(new(0, 1), new Vector2(2, 8)).Bake());
         var agent = Walker(new(-5, 0, 0));
         var goal = new Vector3(5, 0, 0.123f);
 
@@ -30,7 +30,7 @@ public sealed class NavigationTests(ITestOutputHelper output)
     [Fact]
     public void A_point_off_the_mesh_snaps_and_another_island_cannot_be_reached()
     {
-        var mesh = Field().Ground(new Rect(30, 0, 5, 5)).Obstacle(Vector2.Zero, new Vector2(4, 4)).Bake();
+        var mesh = Field().Ground(new Rect(30, 0, 5, 5)).Box(Vector2.Zero, new Vector2(4, 4)).Bake();
         var agent = Walker(new(-8, 0, 0));
         Assert.False(agent.GoTo(Vector3.Zero));
         Lay(mesh);
@@ -48,7 +48,7 @@ public sealed class NavigationTests(ITestOutputHelper output)
     [Fact]
     public void An_agent_can_be_held_warped_and_seated_off_the_mesh()
     {
-        Lay(Field().Obstacle(new(0, 10), radius: 2).Bake());
+        Lay(Field().Disc(new(0, 10), radius: 2).Bake());
         var agent = Walker(Vector3.Zero);
         agent.GoTo(new(10, 0, 0));
         agent.Speed = 0;
@@ -158,7 +158,7 @@ public sealed class NavigationTests(ITestOutputHelper output)
     {
         var baker = Field();
         for (var i = 0; i < 16; i++)
-            baker.Obstacle(new(i % 4 * 8 - 12, i / 4 * 8 - 12), new Vector2(4, 4));
+            baker.Box(new(i % 4 * 8 - 12, i / 4 * 8 - 12), new Vector2(4, 4));
         var mesh = baker.Bake();
 
         for (var trial = 0; trial < 3000; trial++)
@@ -226,8 +226,8 @@ public sealed class NavigationTests(ITestOutputHelper output)
         var baker = new NavBaker().Ground(new Rect(-80, -80, 160, 160));
         for (var i = 0; i < 150; i++)
         {
-            baker.Obstacle(Pair(-80, 80), Pair(0.3f, 10), random.Next(4) * 30);
-            baker.Obstacle(Pair(-80, 80), radius: 0.2f + random.NextSingle());
+            baker.Box(Pair(-80, 80), Pair(0.3f, 10), random.Next(4) * 30);
+            baker.Disc(Pair(-80, 80), radius: 0.2f + random.NextSingle());
         }
         return baker;
 

@@ -89,7 +89,7 @@ public sealed class Monkey
     private void TapTheTown()
     {
         var kinds = Scene
-            .FindAll<Collider>()
+            .FindAll<BoxCollider>()
             .Where(collider => collider.Owner.Layer == Layer.Clickable)
             .GroupBy(collider => collider.Owner.Get<BaseShopCom>()?.IsOpen().ToString() ?? collider.Owner.Name)
             .ToList();

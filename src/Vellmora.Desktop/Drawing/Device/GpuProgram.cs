@@ -34,8 +34,6 @@ public sealed unsafe class GpuProgram : GpuResource
     /// <summary>Makes this the program that draws, and whose inputs can be set.</summary>
     public void Use() => Gl.UseProgram(Handle);
 
-    public bool Has(string input) => uniforms.ContainsKey(input);
-
     public bool IsSampler(string input) => uniforms.GetValueOrDefault(input).Type == UniformType.Sampler2D;
 
     /// <summary>The value that the source gives a float or a vector.</summary>

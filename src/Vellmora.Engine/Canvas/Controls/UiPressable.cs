@@ -12,15 +12,9 @@ public class UiPressable : Component, IPointerHandler
 
     public float Depth { get; set; } = 5;
 
-    /// <summary>What the tree's colours are multiplied by while it is not interactable.</summary>
-    public Color OffTint { get; set; } = Color.White;
-
     public bool IsSunk => isPressed && Interactable;
 
-    internal Color Tint =>
-        IsSunk ? PressedTint
-        : Interactable ? Color.White
-        : OffTint;
+    internal Color Tint => IsSunk ? PressedTint : Color.White;
 
     public void OnPointerDown() => isPressed = true;
 

@@ -8,6 +8,7 @@ public enum UiAlign
     End,
 }
 
+/// <summary>Turns a <see cref="UiAlign"/> into numbers.</summary>
 internal static class UiAlignment
 {
     /// <summary>How much of the spare room goes before the thing that is aligned.</summary>

@@ -80,15 +80,6 @@ public sealed class UiText : UiGraphic, IUiContent
         }
     }
 
-    public int LineCount
-    {
-        get
-        {
-            Typeset();
-            return block.Lines.Length;
-        }
-    }
-
     /// <summary>Whether the text leaves its rectangle, or has a word cut in two, even at its smallest size.</summary>
     public bool Overflows => !Fits(ShownSize);
 

@@ -9,9 +9,3 @@ public interface IReminderService
 
     void DismissAll();
 }
-
-/// <summary>A group of notifications, as the system's settings list it.</summary>
-public sealed record ReminderChannel(string Id, string Name, string Description);
-
-/// <summary>One notification, due at a local time.</summary>
-public sealed record Reminder(string ChannelId, string Title, string Body, DateTime Due);

@@ -54,9 +54,3 @@ public interface IStore
     /// <summary>Brings the account's earlier purchases to this device, and answers with an outcome and a message.</summary>
     void Restore(Action<bool, string> finished);
 }
-
-/// <summary>The list of products that ships with the game.</summary>
-public interface IProductCatalog
-{
-    void ListProducts(string storeName, Action<IReadOnlyList<ProductDefinition>> listed);
-}

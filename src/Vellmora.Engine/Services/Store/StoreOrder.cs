@@ -5,15 +5,3 @@ public sealed record StoreOrder(string Id, IReadOnlyList<StoreProduct> Cart, boo
 
 /// <summary>The orders that the store holds for the player, oldest first.</summary>
 public sealed record StoreOrders(IReadOnlyList<StoreOrder> Pending, IReadOnlyList<StoreOrder> Confirmed);
-
-/// <summary>Why the store did not do what it was asked.</summary>
-public enum StoreFailure
-{
-    Cancelled,
-    NotConnected,
-    UnknownProduct,
-    AlreadyOwned,
-    Busy,
-    Declined,
-    Unavailable,
-}

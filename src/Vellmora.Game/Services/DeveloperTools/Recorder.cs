@@ -77,7 +77,9 @@ public sealed partial class Recorder
     // What only gives the object its shape stays on, or there would be nothing to watch.
     private void HoldComponents(SceneObject go)
     {
-        heldComponents.AddRange(go.Components.Where(part => part is { Enabled: true } and not (MeshView or Collider)));
+        heldComponents.AddRange(
+            go.Components.Where(part => part is { Enabled: true } and not (MeshView or BoxCollider))
+        );
         heldComponents.ForEach(part => part.Enabled = false);
     }
 

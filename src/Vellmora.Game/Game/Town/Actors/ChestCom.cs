@@ -14,7 +14,7 @@ public sealed class ChestCom : Component
 
     public void ShowAnimOff()
     {
-        Owner.Require<Collider>().Enabled = false;
+        Owner.Require<BoxCollider>().Enabled = false;
         Owner.LocalScale = Vector3.One;
         Owner.ScaleTo(0, AnimSec).Then(() => SetEnable(false));
     }

@@ -8,7 +8,7 @@ public sealed class GroundSplatPaintTarget : Component
     private const int SmallestSide = 32;
 
     public MeshView? groundRenderer;
-    public Collider? groundCollider;
+    public BoxCollider? groundCollider;
     public Layer paintRaycastMask = Layer.All;
     public bool paintThroughOtherObjects = true;
     public Texture? controlTexture;
@@ -45,7 +45,7 @@ public sealed class GroundSplatPaintTarget : Component
         if (!groundRenderer.Exists())
             groundRenderer = Owner.GetBelow<MeshView>();
         if (!groundCollider.Exists())
-            groundCollider = Owner.GetBelow<Collider>();
+            groundCollider = Owner.GetBelow<BoxCollider>();
     }
 
     /// <summary>Makes a map with all of the weight on the first layer.</summary>

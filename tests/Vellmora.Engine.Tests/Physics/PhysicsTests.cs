@@ -9,22 +9,14 @@ public sealed class PhysicsTests
     [Fact]
     public void A_cast_finds_the_nearest_running_collider_of_its_layers()
     {
-        Vertex[] corners =
-        [
-            .. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(corner => new Vertex(
-                corner,
-                default,
-                0
-            )),
-        ];
-        var floor = Place(new MeshCollider { Mesh = new(corners, [0, 1, 2, 0, 2, 3]) }, 0, Layer.Ground);
+        var floor = Place(new BoxCollider { Size = new(2) }, -1, Layer.Ground);
         var box = Place(new BoxCollider(), 3, Layer.Clickable);
-        var ball = Place(new SphereCollider(), 6, Layer.Clickable);
-        (box.Owner.Rotation, box.Owner.LocalScale, ball.Owner.LocalScale) = (Turn.AboutZ(90), new(4, 1, 1), new(2));
+        var lid = Place(new BoxCollider(), 6, Layer.Clickable);
+        (box.Owner.Rotation, box.Owner.LocalScale, lid.Owner.LocalScale) = (Turn.AboutZ(90), new(4, 1, 1), new(2));
 
-        Assert.Equal(new CastHit(floor, Vector3.Zero, 10), Casts.Ray(Down, Layer.Ground));
+        Assert.Equal(new CastHit(floor, Vector3.Zero), Casts.Ray(Down, Layer.Ground));
         Near.Equal(new(0, 7, 0), Casts.Ray(Down)!.Value.Point);
-        ball.Enabled = false;
+        lid.Enabled = false;
         Near.Equal(new(0, 5, 0), Casts.Ray(Down)!.Value.Point);
 
         Assert.Null(Casts.Line(Down.Origin, new(0, 5.1f, 0)));
