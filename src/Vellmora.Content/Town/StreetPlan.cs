@@ -38,7 +38,7 @@ public static class StreetPlan
     public static readonly Vector3 Hall = new(-19.5f, 0, 32);
     public static readonly Vector3 MarketCross = new(Avenue, 0, 7.5f);
     public static readonly Vector3 RiverGate = new(-7, 0, GateRoad);
-    public static readonly Vector3 WestGate = new(-78, 0, HighStreet);
+    public static readonly Vector3 WestGate = new(-80, 0, HighStreet);
     public static readonly Vector3 SouthGate = new(Avenue, 0, -31);
     public static readonly Rect Pier = Between(-1, 21.4f, 9, 24.6f);
 

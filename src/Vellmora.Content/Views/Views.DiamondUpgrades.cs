@@ -25,7 +25,7 @@ public static partial class Views
                 "UpgradeItem",
                 RowHeight,
                 RowIcon("icon_diamond_upgrade"),
-                Badge("LvBGImg", Tone.Diamond, 76, LevelText("LvTxt", 64).At(0, 2)).Sized(76, 38).UnderRowSlot(),
+                Badge("LvBGImg", Tone.Diamond, 76, LevelText("LvTxt", 64).At(0, 2)).Sized(76, 34).UnderRowSlot(),
                 Paragraph("InfoTxt", size: 25).Sized(RowTextWidth, 62).InRowText(22),
                 RowBar("LvProgress", Tone.Diamond),
                 Caption("IncreaseTxt", size: 22, width: 120).OnRowBar(),

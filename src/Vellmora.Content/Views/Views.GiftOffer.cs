@@ -8,6 +8,7 @@ public static partial class Views
     // The panel itself moves the video button to this height, and to this far left of the middle.
     private const float ClaimRow = -250;
     private const float ClaimOffset = 160;
+    private const float ClaimWidth = PictureWidth - 2 * ClaimOffset;
 
     private static SceneObject GiftOffer() =>
         Dialog<RewardVideoGiftPanelCom>(
@@ -19,9 +20,9 @@ public static partial class Views
                 GiftPage("MorePerson", "offer_ship", Prize("PersonNumTxt", "icon_people")),
                 GiftPage("CatchThief", "offer_thief", Prize("CoinText", "icon_coin")),
                 Button("FreeBtn", "CommonFree", Tone.Confirm).Sized(320, 92).At(0, ClaimRow).Hidden(),
-                VideoButton("VideoBtn", "CommonWatch", isFreeWithoutAds: true).Sized(PairWidth, 92).At(0, ClaimRow),
+                VideoButton("VideoBtn", "CommonWatch", isFreeWithoutAds: true).Sized(ClaimWidth, 92).At(0, ClaimRow),
                 DiamondButton("DiamondBtn", "RewardVideoGiftBuy", Const.VIDEOREWARD_DIAMOND_COST, "DiamondCountTxt")
-                    .At(ClaimOffset, ClaimRow),
+                    .Sized(ClaimWidth, 92).At(ClaimOffset, ClaimRow),
                 Group(
                     "QuickCoinBtns",
                     Button("CollectBtn", "CommonCollect", Tone.Confirm).Sized(210, 92).At(-175, ClaimRow),

@@ -146,8 +146,9 @@ public static partial class Views
         static SceneObject Mood(string name, string icon) => Icon(name, icon, 54).At(0, 52).Hidden();
     }
 
+    // A canvas of its own keeps it behind the amount of the last sale, which rises through the same spot.
     private static SceneObject WorkBar() =>
-        FillBar("ProgressGo", Tone.Confirm, 88, 24).With(new GamePanelProgressCom());
+        FillBar("ProgressGo", Tone.Confirm, 88, 24).With(new GamePanelProgressCom(), new UiCanvas { SortingOrder = -1 });
 
     private static SceneObject UnlockArrow()
     {

@@ -19,11 +19,11 @@ public static partial class Views
         Row(name, height, [Slot("SlotImg", 106).InRowSlot(), .. children]).Hidden();
 
     private static SceneObject RowIcon(string sprite, string name = "IconImg") =>
-        Icon(name, sprite, 86).Anchored(Anchor.Left, 66, 8);
+        Icon(name, sprite, 86).Anchored(Anchor.Left, 66, 10);
 
     private static SceneObject InRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, 4);
 
-    private static SceneObject UnderRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, -44);
+    private static SceneObject UnderRowSlot(this SceneObject piece) => piece.Anchored(Anchor.Left, 66, -38);
 
     private static SceneObject InRowText(this SceneObject text, float y) =>
         text.FlushLeft().Anchored(Anchor.Left, RowTextLeft, y);
@@ -41,7 +41,7 @@ public static partial class Views
         piece.Anchored(Anchor.Left, RowTextLeft + RowTextWidth / 2, -33);
 
     private static SceneObject LevelTag(string name, float width = 100) =>
-        Badge(name, Tone.Video, width).Sized(width, 38);
+        Badge(name, Tone.Video, width).Sized(width, 34);
 
     private static SceneObject LevelText(string name, float width = 92) => Caption(name, size: 22, width: width);
 

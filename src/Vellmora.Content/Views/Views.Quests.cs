@@ -15,8 +15,8 @@ public static partial class Views
                 Slot("SlotImg", 106).Anchored(Anchor.Left, 66, 28),
                 Icon("IconUnFinish", "icon_quest", 86).Anchored(Anchor.Left, 66, 28),
                 Icon("IconFinish", "icon_gift", 86).Anchored(Anchor.Left, 66, 28).Pulsing(),
-                Label("TitleTxt", size: 28, width: 244).InRowText(64),
-                RowNote("InfoTxt").Sized(234, 78).Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(2),
+                Label("TitleTxt", size: 28, width: 244).InRowText(60),
+                RowNote("InfoTxt").Sized(244, 56).Having<UiText>(text => text.Vertical = UiAlign.Start).InRowText(10),
                 ProgressBar("ProgressBar", Tone.Confirm, 360, height: 38, fill: "FGImg")
                     .With(Caption("PercentTxt", size: 22, width: 344))
                     .Anchored(Anchor.Left, 194, -58),

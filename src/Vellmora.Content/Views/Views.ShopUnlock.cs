@@ -45,7 +45,7 @@ public static partial class Views
             Slot("SlotImg", 106).InRowSlot(),
             RowIcon("icon_hall"),
             LevelTag("LvBGImg").UnderRowSlot(),
-            LevelText("LvTxt").Anchored(Anchor.Left, 66, -42),
+            LevelText("LvTxt").Anchored(Anchor.Left, 66, -36),
             RowTitle("TitleTxt", "ShopUnlockPanelFame").InRowText(40),
             RowNote("InfoTxt", "ShopUnlockPanelFameInfo", lines: 1).InRowText(6),
             RowBar("ProgressBar", Tone.Gold),

@@ -14,12 +14,15 @@ public static partial class Views
                         SunRays().At(0, 20),
                         Image("Ribbon", "kit_ribbon", Caption("MottoTxt", "LoadingPanelMotto", 32, 400).At(0, 10))
                             .Sized(540, 100)
-                            .At(0, -104),
+                            .At(0, -132),
+                        Icon("LeftCoin", "icon_coin", 68).At(-92, 84).Turned(20),
+                        Icon("RightCoin", "icon_coin", 68).At(92, 84).Turned(-20),
+                        Icon("ShopImg", "ic_bakery", 136).At(0, 122),
                         Caption("Shade", size: 132, width: 680).Showing("Vellmora").Tinted(Palette.Ink).At(0, -9),
                         Caption("NameTxt", size: 132, width: 680).Showing("Vellmora").Tinted(Tone.Gold.Tint())
                     )
                     .Sized(680, 300)
-                    .Anchored(Anchor.Top, 0, -210),
+                    .Anchored(Anchor.Top, 0, -236),
                 ProgressBar("LoadingProgressBar", Tone.Gold, 560, 52)
                     .With(new LoadingBarPace())
                     .Anchored(Anchor.Bottom, 0, 96),
@@ -35,7 +38,7 @@ public static partial class Views
     private static SceneObject Clouds()
     {
         var multiplier = Amount("CoinTxt", "icon_coin", 72, iconName: "CoinIcon").Outlined().At(48, -120).Hidden();
-        var name = Label("TownNameTxt", size: 76, width: 660).At(0, 170).With(multiplier);
+        var name = Caption("TownNameTxt", size: 76, width: 660).Having<UiText>(text => text.OutlineColor = Color.White).At(0, 170).With(multiplier);
         var scenery = Group("Scenery", SunRays().At(0, 100), Panorama("RoadImg", "title_road"));
         var sky = Sky(scenery, Group("InfoGo", Group("BGImg", name)));
         scenery.With(new UiGroup(), new FadesWith { Leader = sky.Require<UiImage>() });
@@ -57,7 +60,7 @@ public static partial class Views
             Plaque("BGImg", 620, 132),
             Paragraph("NotificationTxt").Sized(560, 100).At(0, 3)
         );
-        return View<TipPanelCom>(Group("Root", Group("Middle", toast.At(0, 240))));
+        return View<TipPanelCom>(Group("Root", Group("Middle", toast.At(0, 110))));
     }
 
     private static SceneObject Waiting()

@@ -146,6 +146,7 @@ public static partial class Views
             ),
             Group(
                 "GetGo",
+                Spoils(),
                 Blurb("BlurbTxt", "SignupPanelBack", height: 108),
                 Label("CloseHintTxt", "CommonCloseToCollect", 22, PictureWidth).Tinted(SoftInk).Hung(614),
                 RecruitingNote(
@@ -155,6 +156,16 @@ public static partial class Views
                 VideoButton("VideoBtn", "CommonDouble").Sized(PairWidth, 92).Hung(546, -PairOffset),
                 DiamondButton("DiamondBtn", "CommonTriple", Const.SIGNUP_DIAMOND_COST).Hung(546, PairOffset)
             )
+        );
+
+    /// <summary>What the soldiers have brought, heaped at their feet in the illustration.</summary>
+    private static SceneObject Spoils() =>
+        Group(
+            "Spoils",
+            Icon("LeftCoins", "icon_coins", 84).Hung(208, -150),
+            Icon("RightCoins", "icon_coins", 84).Hung(208, 150),
+            Icon("LeftPurse", "icon_purse", 104).Hung(200, -224),
+            Icon("RightPurse", "icon_purse", 104).Hung(200, 224)
         );
 
     private static SceneObject RecruitingNote(string icon, SceneObject line) =>

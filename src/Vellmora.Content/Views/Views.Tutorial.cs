@@ -9,13 +9,13 @@ public static partial class Views
 
     private static SceneObject Tutorial() =>
         View<TutorialPanelCom>(
-            Backdrop("BGImg", Color.Hex("#101A33").WithAlpha(0.58f))
+            Backdrop("BGImg", Color.Hex("#101A33").WithAlpha(0.46f))
                 .Having<UiImage>(image => (image.Material, image.BlocksPointer) = (Materials.TutorialMask, false)),
             Group("Middle", Icon("IconImg", "face_nogoods", 240).At(0, 90).Pulsing().Hidden()),
             GuideSpeech().Hidden(),
             Group(
                 "Top",
-                Button("TapToSkipTxt", "TutorialSkip", Tone.Plain).Sized(140, 76).Anchored(Anchor.TopRight, -88, -54)
+                Button("TapToSkipTxt", "TutorialSkip", Tone.Plain).Sized(104, 88).Anchored(Anchor.TopRight, -56, CounterY)
             ),
             Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -24)).Sized(0, 0).With(new PointingHand()).Hidden()
         );
@@ -38,7 +38,7 @@ public static partial class Views
                     )
             )
             .Sized(688, 250)
-            .Anchored(Anchor.Bottom, 0, 150);
+            .Anchored(Anchor.Bottom, 0, 132);
 
     private static SceneObject TutorialHand() =>
         View<TutorialHandPanelCom>(

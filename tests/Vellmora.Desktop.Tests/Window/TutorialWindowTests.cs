@@ -6,8 +6,8 @@ namespace Vellmora.Desktop.Tests;
 /// <summary>Plays as a newcomer does, who knows nothing but what the screen shows.</summary>
 public sealed class TutorialWindowTests : IDisposable
 {
-    private const int BrightestDimmed = 150;
-    private const float BelowSkipButton = 540;
+    private const int BrightestDimmed = 165;
+    private const float BelowSkipButton = 520;
     private const float LargestRestingHole = 70_000;
 
     private static readonly SKColor CuffColor = SKColor.Parse("#3FA5EE");

@@ -42,7 +42,21 @@ public static class ShipModel
             .. Stations[1..^1].Reverse().Select(at => (-at.Beam * scale, at.Z * scale)),
         ];
 
-    private static Shape Wake() => Cutout(Snow.Glowing(), Plan(0.95f)).TurnX(90).Up(0.12f);
+    private static Shape Wake()
+    {
+        const int Puffs = 14;
+        return Many(
+                Puffs,
+                i =>
+                {
+                    var along = (Stations.Length - 2) * (float)i / Puffs;
+                    var (aft, fore) = (Stations[(int)along + 1], Stations[(int)along + 2]);
+                    var (beam, z) = (float.Lerp(aft.Beam, fore.Beam, along % 1), float.Lerp(aft.Z, fore.Z, along % 1));
+                    return Disc(0.45f + 0.3f * Scatter.Unit(i), Snow.Glowing(), 8).At(beam * 0.8f, 0.1f, z * 0.87f);
+                }
+            )
+            .MirrorX();
+    }
 
     private static Shape Hull(TownTheme theme)
     {

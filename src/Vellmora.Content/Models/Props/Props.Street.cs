@@ -33,7 +33,8 @@ public static partial class Props
     /// <summary>A low stone wall along x.</summary>
     public static Shape Wall(TownTheme theme, float length) =>
         Masonry(length, 0.9f, 0.55f, theme.Stonework)
-        + Box(length + 0.15f, 0.2f, 0.75f, theme.Snowy ? Snow : theme.Stonework.Lighter()).Up(0.9f);
+        + Box(length, 0.2f, 0.75f, theme.Snowy ? Snow : theme.Roofs[0].Darker(0.1f)).Up(0.9f)
+        + Block(1, 1, 0.85f, 0.85f, 1.55f, theme.Stonework.Lighter(0.15f)).At(length / 2, 0, 0);
 
     public static Shape Lantern(TownTheme theme) =>
         Block(0.36f, 0.36f, 0.52f, 0.52f, 0.62f, Lamplight)

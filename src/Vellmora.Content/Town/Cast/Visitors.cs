@@ -82,7 +82,7 @@ internal static class Visitors
         ];
         var gangway = root.AddPoint("Gangway", new(StreetPlan.Pier.Max.X - 1, 0, StreetPlan.Pier.Center.Y));
         var ship = new SceneObject("Ship")
-            .With(ShipModel.Create(theme))
+            .With(ShipModel.Create(theme).With(new Looming { Origin = route[0].LocalPosition }))
             .Standing(route[0].LocalPosition, 180)
             .SwitchedOff();
         return root.Adopt(ship)

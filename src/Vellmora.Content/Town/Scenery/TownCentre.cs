@@ -5,7 +5,7 @@ namespace Vellmora.Content;
 /// <summary>Paves and furnishes the town within its gates.</summary>
 internal static class TownCentre
 {
-    private const float SideGateScale = 0.85f;
+    private const float SideGateScale = 0.8f;
 
     private static readonly Vector3 MineHillSpill = new(4, 0, 4);
 
@@ -78,7 +78,7 @@ internal static class TownCentre
             .Disc(RiverGate.X, RiverGate.Z + Gatehouse.TowerOffset, 2.2f);
 
         var wall = land.Theme.Grand ? land.Stock.Fence : land.Stock.Wall;
-        for (var along = 7.6f; along < 28; along += 4)
+        for (var along = 7f; along < 28; along += 4)
         {
             land.Build(wall, WestGate.X, WestGate.Z + along, 90);
             land.Build(wall, WestGate.X, WestGate.Z - along, 90);

@@ -29,9 +29,9 @@ public static partial class UiKit
         Button(
                 name,
                 Tone.Diamond,
-                Caption("Txt", key, 30, width: 120).At(-52, Lip),
-                Icon("IconImg", "icon_diamond", 46).At(46, Lip),
-                Caption(price, size: 32, width: 52).Showing($"{cost}").At(94, Lip)
+                Caption("Txt", key, 30, width: 104).At(-52, Lip),
+                Icon("IconImg", "icon_diamond", 44).At(30, Lip),
+                Caption(price, size: 32, width: 52).Showing($"{cost}").At(78, Lip)
             )
             .Sized(PairWidth, ButtonHeight);
 

@@ -212,17 +212,18 @@ internal sealed class Armory(TownTheme theme)
             Props.Flag(Red, 2).At(ShopX + 1, ShopStorey + 4.1f, HallZ)
         );
 
+    // It is broad rather than tall, or it would hide the market square behind it.
     private Shape Keep() =>
         Join(
             Hall(),
-            Masonry(7.2f, 1.8f, 5.2f, stone, 1.3f).At(ShopX, ShopStorey + 0.5f, HallZ),
-            Battlements(7.6f, 5.6f).At(ShopX, 6.2f, HallZ),
-            Armor.CoatOfArms(Red).Scaled(1.6f).At(ShopX, 5.3f, WallZ - 0.35f),
-            Props.Banner(Red).At(ShopX, 6.1f, WallZ - 0.1f).Repeat(2, x: 3.9f),
-            Turret(7.8f).At(ShopX + 3.7f, 0, WallZ + 0.4f),
-            Turret(7.8f).At(ShopX - 3.6f, 0, WallZ + 4.6f),
-            RoundMasonry(2.1f, 2, 0.9f, stone).At(ShopX, 6.4f, HallZ),
-            Armor.GreatHelm(theme.Grand ? GoldPale : Steel, Red).Scaled(3.7f).TurnY(35).At(ShopX, 7.3f, HallZ)
+            Battlements(7.6f, 5.6f).At(ShopX, ShopStorey + 0.5f, HallZ),
+            Turret(5.4f).At(ShopX + 3.9f, 0, WallZ + 0.2f),
+            Turret(5.4f).At(ShopX - 3.8f, 0, WallZ + 4.8f),
+            Armor
+                .GreatHelm(theme.Grand ? GoldPale : Steel, Red)
+                .Scaled(3.6f, 3, 3.6f)
+                .TurnY(35)
+                .At(ShopX - 0.4f, ShopStorey + 1.2f, HallZ - 0.2f)
         );
 
     private Shape Hall() =>

@@ -4,7 +4,7 @@ using static Vellmora.Content.ShopParts;
 
 namespace Vellmora.Content;
 
-/// <summary>The weapon shop: a booth by a field forge, a stone smithy, and at last a keep with a giant sword on top.</summary>
+/// <summary>The weapon shop: a booth by a field forge, a stone smithy, and at last a foundry under a giant anvil and sword.</summary>
 internal sealed class Smithy(TownTheme theme)
 {
     private const float ShopX = 4.3f;
@@ -29,7 +29,7 @@ internal sealed class Smithy(TownTheme theme)
         {
             Emblem = CrossedSwords(),
             Fixtures = Fixtures(),
-            Stages = [Stage(0, Stall(), chimney: 4.8f), Stage(1, Workshop(), 7), Stage(2, Keep(), 9)],
+            Stages = [Stage(0, Stall(), chimney: 4.8f), Stage(1, Workshop(), 7), Stage(2, Foundry(), 9)],
             Footprint = Enclosed()
                 .Box(4.4f, 5.6f, 8.6f, 6.3f)
                 .Box(-4.2f, 7, 9, 3.6f)
@@ -146,51 +146,30 @@ internal sealed class Smithy(TownTheme theme)
             HouseParts.Window(theme, Cloth).TurnY(90).At(ShopX - 3.5f, ShopStorey + 0.8f, HouseZ)
         );
 
-    private Shape Keep() =>
-        Join(
-            GroundFloor(),
-            Join(
-                    Masonry(7, 3, 5, stone, 1.2f),
-                    Box(7.6f, 0.45f, 5.6f, stone.Darker(0.12f)).Up(3),
-                    Mat(6.6f, 4.6f, theme.Snowy ? Snow : roof).Up(3.46f),
-                    OnWalls(7.1f, 5.1f, span => Merlon().Repeat((int)(span / 1.25f), x: 1.25f)).Up(3.45f),
-                    Props.Banner(Red).Scaled(1.3f).At(0, 2.7f, -2.6f).Repeat(2, x: 3.8f),
-                    Roundel(CrossedSwords(), Cloth, Gold).At(0, 1.5f, -2.65f),
-                    HouseParts.Window(theme).TurnY(90).At(-3.5f, 0.9f, -0.6f),
-                    Block(2.2f, 2.2f, 1.4f, 1.4f, 1, stone.Darker(0.2f)).At(-0.6f, 3.45f, -0.2f),
-                    GreatSword().TurnY(45).At(-0.6f, 3.9f, -0.2f),
-                    Turret().At(3, 0, -1.9f),
-                    Turret().At(-3.2f, 0, 2.1f)
+    private Shape Foundry()
+    {
+        var glow = Arch(1.1f, 1.7f, 0.16f, stone) + Cutout(Fire, Outline.Arch(0.8f, 1.4f)).At(0, 0.15f, -0.09f);
+        var trim = theme.Grand ? Gold : Iron;
+        return GroundFloor()
+            + Join(
+                    Box(7.3f, 0.3f, 5.3f, trim),
+                    Masonry(7, 2.5f, 5, theme.Grand ? Marble : Brick, 1.2f),
+                    glow.At(0, 0.5f, -2.55f).Repeat(2, x: 4.4f),
+                    glow.At(0, 0.5f, -3.55f).Repeat(2, x: 2.2f).TurnY(90),
+                    Roundel(CrossedSwords(), Cloth, Gold).At(0, 1.35f, -2.65f),
+                    Box(7.7f, 0.25f, 5.7f, trim).Up(2.5f),
+                    HipRoof(7, 2, 5, roof, theme.Snowy).Up(2.75f),
+                    Cylinder(1.75f, 1, stone.Lighter(), 7).Up(3.4f),
+                    (Anvil().Scaled(3, 3.6f, 1.9f) + GreatSword().Scaled(0.72f).Up(2.5f)).TurnY(45).Up(3.6f)
                 )
-                .At(ShopX, ShopStorey, HouseZ)
-        );
+                .At(ShopX, ShopStorey, HouseZ);
+    }
 
     private Shape GroundFloor() =>
         Join(
             Masonry(7, ShopStorey, 5, stone, 1.2f).At(ShopX, 0, HouseZ),
             HouseParts.Door(theme, Cloth).TurnY(90).At(ShopX - 3.5f, 0, HouseZ - 1.1f),
             ShopFront(theme, 5.8f, Cloth, HungShield(), 6).At(ShopX, 0, WallZ)
-        );
-
-    private Shape Merlon() =>
-        Box(0.75f, 0.7f, 0.5f, stone)
-        + Box(
-                0.85f,
-                0.14f,
-                0.6f,
-                theme.Snowy ? Snow
-                    : theme.Grand ? Gold
-                    : stone.Lighter()
-            )
-            .Up(0.7f);
-
-    private Shape Turret() =>
-        Join(
-            Lathe(stone.Darker(0.12f), 8, (0.4f, 0.8f), (1.15f, 1.8f)),
-            RoundMasonry(1.1f, 1.1f, 3.2f, stone, 8).Up(1.8f),
-            Cutout(Lamplight, Outline.Arch(0.4f, 0.9f)).At(0, 3.4f, -1.16f).TurnY(45),
-            ConeRoof(1.4f, 2.6f, roof, theme.Snowy, 8).Up(5),
-            Props.Flag(Red, 2).Scaled(0.7f).Up(7.4f)
         );
 
     private Shape Forge(int stage, float chimney)
