@@ -22,7 +22,8 @@ public static partial class Views
                 Button("FreeBtn", "CommonFree", Tone.Confirm).Sized(320, 92).At(0, ClaimRow).Hidden(),
                 VideoButton("VideoBtn", "CommonWatch", isFreeWithoutAds: true).Sized(ClaimWidth, 92).At(0, ClaimRow),
                 DiamondButton("DiamondBtn", "RewardVideoGiftBuy", Const.VIDEOREWARD_DIAMOND_COST, "DiamondCountTxt")
-                    .Sized(ClaimWidth, 92).At(ClaimOffset, ClaimRow),
+                    .Sized(ClaimWidth, 92)
+                    .At(ClaimOffset, ClaimRow),
                 Group(
                     "QuickCoinBtns",
                     Button("CollectBtn", "CommonCollect", Tone.Confirm).Sized(210, 92).At(-175, ClaimRow),

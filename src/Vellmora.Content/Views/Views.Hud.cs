@@ -148,7 +148,8 @@ public static partial class Views
 
     // A canvas of its own keeps it behind the amount of the last sale, which rises through the same spot.
     private static SceneObject WorkBar() =>
-        FillBar("ProgressGo", Tone.Confirm, 88, 24).With(new GamePanelProgressCom(), new UiCanvas { SortingOrder = -1 });
+        FillBar("ProgressGo", Tone.Confirm, 88, 24)
+            .With(new GamePanelProgressCom(), new UiCanvas { SortingOrder = -1 });
 
     private static SceneObject UnlockArrow()
     {

@@ -38,7 +38,10 @@ public static partial class Views
     private static SceneObject Clouds()
     {
         var multiplier = Amount("CoinTxt", "icon_coin", 72, iconName: "CoinIcon").Outlined().At(48, -120).Hidden();
-        var name = Caption("TownNameTxt", size: 76, width: 660).Having<UiText>(text => text.OutlineColor = Color.White).At(0, 170).With(multiplier);
+        var name = Caption("TownNameTxt", size: 76, width: 660)
+            .Having<UiText>(text => text.OutlineColor = Color.White)
+            .At(0, 170)
+            .With(multiplier);
         var scenery = Group("Scenery", SunRays().At(0, 100), Panorama("RoadImg", "title_road"));
         var sky = Sky(scenery, Group("InfoGo", Group("BGImg", name)));
         scenery.With(new UiGroup(), new FadesWith { Leader = sky.Require<UiImage>() });

@@ -16,7 +16,10 @@ public static partial class Views
                 "Top",
                 Counter("CoinBtn", "icon_coin", 212).Anchored(Anchor.Top, CoinCounterX, CounterY),
                 Counter("DiamondBtn", "icon_diamond", 204)
-                    .With(RoundFace("DiamondBtnIcon", Tone.Confirm, Icon("PlusImg", "kit_cross", 28).Turned(45), size: 46).Anchored(Anchor.Right, -18))
+                    .With(
+                        RoundFace("DiamondBtnIcon", Tone.Confirm, Icon("PlusImg", "kit_cross", 28).Turned(45), size: 46)
+                            .Anchored(Anchor.Right, -18)
+                    )
                     .Anchored(Anchor.Top, DiamondCounterX, CounterY),
                 Caption("CoinTxt", size: 32, width: 146).Anchored(Anchor.Top, CoinCounterX + 18, CounterY + 2),
                 Caption("DiamondTxt", size: 32, width: 108).Anchored(Anchor.Top, DiamondCounterX + 4, CounterY + 2),

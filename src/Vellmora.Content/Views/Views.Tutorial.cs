@@ -15,7 +15,9 @@ public static partial class Views
             GuideSpeech().Hidden(),
             Group(
                 "Top",
-                Button("TapToSkipTxt", "TutorialSkip", Tone.Plain).Sized(104, 88).Anchored(Anchor.TopRight, -56, CounterY)
+                Button("TapToSkipTxt", "TutorialSkip", Tone.Plain)
+                    .Sized(104, 88)
+                    .Anchored(Anchor.TopRight, -56, CounterY)
             ),
             Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -24)).Sized(0, 0).With(new PointingHand()).Hidden()
         );

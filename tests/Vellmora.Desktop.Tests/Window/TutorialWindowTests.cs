@@ -7,7 +7,7 @@ namespace Vellmora.Desktop.Tests;
 public sealed class TutorialWindowTests : IDisposable
 {
     private const int BrightestDimmed = 165;
-    private const float BelowSkipButton = 520;
+    private const float BelowSkipButton = 490;
     private const float LargestRestingHole = 70_000;
 
     private static readonly SKColor CuffColor = SKColor.Parse("#3FA5EE");
