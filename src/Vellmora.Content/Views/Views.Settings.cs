@@ -52,7 +52,7 @@ public static partial class Views
                     spacing: 20,
                     Group("Emblem", Sunburst("Rays", 300), Icon("IconImg", "icon_privacy", 210)).Band(250),
                     Paragraph("Item1", "ConfigPanelPrivacyInfo", 28).Sized(PictureWidth - 30, 160),
-                    SettingRow("Item2", "icon_check", "ConfigPanelConsent", SettingSwitch()),
+                    SettingRow("Item2", "icon_quest", "ConfigPanelConsent", SettingSwitch()),
                     Button("PrivacyBtn", "ConfigPanelPolicy", Tone.Plain).Sized(420, 88)
                 )
                 .Stretched(40, 80, 40, 48),
