@@ -34,6 +34,11 @@ public class ThiefTests
                 game.EmptyTown();
                 var thief = game.Town.CreateThief();
                 var agent = thief.Owner.Require<NavAgent>();
+
+                // From the other gates he may reach a shop before the hurry wears off.
+                agent.Enabled = false;
+                thief.Owner.Position = Vellmora.Content.StreetPlan.SouthGate;
+                agent.Enabled = true;
                 EvtDispatcher.Trigger(Events.OnClickGround, thief.Position);
                 game.Run(1);
                 Assert.Equal((7, true), (agent.Speed, thief.accGo.IsActive));
