@@ -19,6 +19,7 @@ struct Neighbourhood {
 
 float luma(vec3 color) { return dot(color, vec3(0.299, 0.587, 0.114)); }
 
+#ifdef MULTISAMPLED
 Neighbourhood neighbourhood(float reach) {
     vec2 rising = uPixel * reach;
     vec2 falling = vec2(rising.x, -rising.y);
@@ -29,6 +30,21 @@ Neighbourhood neighbourhood(float reach) {
         texture(uPicture, vUv - falling),
         texture(uPicture, vUv + rising));
 }
+#else
+// Whole pixels: a software renderer reads one several times faster than it blends four.
+Neighbourhood neighbourhood(float reach) {
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    int away = int(reach + 0.55);
+    ivec2 low = max(at - away, 0);
+    ivec2 high = min(at + away, ivec2(1.0 / uPixel - 0.5));
+    return Neighbourhood(
+        texelFetch(uPicture, at, 0),
+        texelFetch(uPicture, low, 0),
+        texelFetch(uPicture, ivec2(high.x, low.y), 0),
+        texelFetch(uPicture, ivec2(low.x, high.y), 0),
+        texelFetch(uPicture, high, 0));
+}
+#endif
 
 vec4 smoothed(Neighbourhood n) {
 #ifdef MULTISAMPLED

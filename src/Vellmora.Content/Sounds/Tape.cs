@@ -51,13 +51,16 @@ internal sealed class Tape
     /// <summary>Adds the echoes of a courtyard to all that has been laid so far.</summary>
     public Tape Echo(float amount)
     {
-        var dry = (float[])samples.Clone();
-        foreach (var (seconds, gain) in Reflections)
+        // An odd distance carries each echo over to the other ear.
+        var echoes = Array.ConvertAll(Reflections, each => (Distance: Frames(each.Seconds) * 2 + 1, each.Gain));
+        var longest = echoes[^1].Distance;
+        var beforeStart = loops ? samples[^longest..] : new float[longest];
+
+        // From the end backwards, what a sample echoes is still dry, and a minute of sound needs no copy.
+        for (var i = samples.Length - 1; i >= 0; i--)
         {
-            // An odd distance carries each echo over to the other ear.
-            var distance = Frames(seconds) * 2 + 1;
-            for (var i = loops ? 0 : distance; i < samples.Length; i++)
-                samples[i] += dry[i >= distance ? i - distance : i - distance + dry.Length] * gain * amount;
+            foreach (var (distance, gain) in echoes)
+                samples[i] += (i >= distance ? samples[i - distance] : beforeStart[^(distance - i)]) * gain * amount;
         }
         return this;
     }

@@ -20,6 +20,7 @@ internal sealed class Atlas : IDisposable
 
     private const int FirstSide = 2048;
     private const int LargestSide = 4096;
+    private const int GrowthStep = 512;
     private const int ShelfStep = 8;
 
     // Filling up again within so few frames means that what is on show does not fit.
@@ -75,8 +76,9 @@ internal sealed class Atlas : IDisposable
         Clearing?.Invoke();
         if (grows && Texture.Width < LargestSide)
         {
+            var side = Texture.Width + GrowthStep;
             Texture.Dispose();
-            Texture = new(gpu, LargestSide, LargestSide);
+            Texture = new(gpu, side, side);
         }
         shelves.Clear();
         age = 0;

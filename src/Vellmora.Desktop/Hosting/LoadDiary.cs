@@ -11,6 +11,9 @@ internal sealed class LoadDiary
     private TimeSpan latestFrame;
     private TimeSpan longestFrame;
 
+    /// <summary>Raised behind the loading screen, once the new town has taken the old one's place.</summary>
+    public event Action? TownBuilt;
+
     public void NoteFrameShown()
     {
         var isLoading = Mgr.inst.HasStarted && Mgr.uiMgr.Get<LoadingPanel>() is not null;
@@ -31,8 +34,11 @@ internal sealed class LoadDiary
         if (now - latestFrame > longestFrame)
             longestFrame = now - latestFrame;
         latestFrame = now;
-        if (Scene.Find<TownCom>() is { } town && town != formerTown)
-            built ??= now;
+        if (built is null && Scene.Find<TownCom>() is { } town && town != formerTown)
+        {
+            built = now;
+            TownBuilt?.Invoke();
+        }
     }
 
     private void Begin()
@@ -47,7 +53,7 @@ internal sealed class LoadDiary
         formerTown = null;
         Log.Info(
             FormattableString.Invariant(
-                $"The town was built in {(built ?? now).TotalSeconds:0.00} s and shown after {now.TotalSeconds:0.00} s; the loading screen's longest frame {longestFrame.TotalMilliseconds:0} ms."
+                $"The town was built in {(built ?? now).TotalSeconds:0.00} s and shown after {now.TotalSeconds:0.00} s; the loading screen's longest frame {longestFrame.TotalMilliseconds:0} ms, the town's opening frame {(now - latestFrame).TotalMilliseconds:0} ms."
             )
         );
     }

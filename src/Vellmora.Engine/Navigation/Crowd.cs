@@ -2,7 +2,7 @@ namespace Vellmora.Engine;
 
 /// <summary>
 /// Moves a world's agents, and tells each who is in its way. A walker looks at a bounded number of others in four cells
-/// of a grid, so the cost grows only in step with the crowd.
+/// of a grid, and in a large crowd the walkers look by turns, so the cost grows only in step with the crowd.
 /// </summary>
 internal sealed class Crowd
 {
@@ -10,6 +10,7 @@ internal sealed class Crowd
     private const float LookAhead = 1.8f;
     private const float Comfort = 1.25f;
     private const int LooksPerCell = 5;
+    private const int TurnsPerSecond = 6000;
     private const int Nobody = -1;
 
     // The grid wraps around, so it serves ground of any size.
@@ -17,6 +18,7 @@ internal sealed class Crowd
 
     private readonly int[] firstInCell = new int[GridSide * GridSide];
     private Member[] members = new Member[256];
+    private int nextInTurn;
 
     public void Advance(float seconds)
     {
@@ -26,12 +28,15 @@ internal sealed class Crowd
 
         Gather(agents);
         var mesh = NavSurface.Current;
-        var index = 0;
+        var (index, count, turns) = (0, agents.Count, (int)MathF.Ceiling(TurnsPerSecond * seconds));
+        nextInTurn %= count;
         foreach (var agent in agents)
         {
-            agent.Advance(mesh, this, index, members[index].Point, seconds);
+            var mayLook = (index < nextInTurn ? index + count : index) - nextInTurn < turns;
+            agent.Advance(mesh, mayLook ? this : null, index, members[index].Point, seconds);
             index++;
         }
+        nextInTurn += turns;
     }
 
     /// <summary>How strongly the others within reach press a walker to its left; negative to its right.</summary>

@@ -41,6 +41,10 @@ public sealed class NavAgent : Component
     [NotCopied]
     private float veer;
 
+    /// <summary>The veer that the last look around called for.</summary>
+    [NotCopied]
+    private float wantedVeer;
+
     /// <summary>Units in a second. At 0 the agent stands and keeps its path.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -75,13 +79,14 @@ public sealed class NavAgent : Component
         nextCorner = 0;
     }
 
-    internal void Advance(NavMesh? mesh, Crowd crowd, int crowdIndex, Vector2 point, float seconds)
+    /// <param name="crowd">Null when it is not this agent's turn to look around.</param>
+    internal void Advance(NavMesh? mesh, Crowd? crowd, int crowdIndex, Vector2 point, float seconds)
     {
         if (HasPath && (mesh != plannedOn || Vector2.Distance(point, expectedPoint) > WarpDistance))
             Plan(mesh, point, requested);
         if (!HasPath || IsStopped || Speed <= 0)
         {
-            veer = 0;
+            veer = wantedVeer = 0;
             return;
         }
 
@@ -94,7 +99,7 @@ public sealed class NavAgent : Component
     protected override void OnDeactivate()
     {
         ClearPath();
-        veer = 0;
+        veer = wantedVeer = 0;
     }
 
     private void Plan(NavMesh? mesh, Vector2 from, Vector2 to)
@@ -132,7 +137,7 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>A step that gives way to others; null when there is no need or no room for one.</summary>
-    private Vector2? Veer(Crowd crowd, int crowdIndex, Vector2 point, float step, float seconds)
+    private Vector2? Veer(Crowd? crowd, int crowdIndex, Vector2 point, float step, float seconds)
     {
         var distance = Vector2.Distance(point, path[nextCorner]);
         if (distance <= step)
@@ -140,8 +145,9 @@ public sealed class NavAgent : Component
 
         var heading = (path[nextCorner] - point) / distance;
         var toGoal = Vector2.Distance(point, path[^1]);
-        var wanted = Math.Clamp(crowd.Pressure(crowdIndex, heading, toGoal) * VeerPerPressure, -WidestVeer, WidestVeer);
-        veer = float.Lerp(veer, wanted, Math.Min(1, VeerRate * seconds));
+        if (crowd?.Pressure(crowdIndex, heading, toGoal) is { } pressure)
+            wantedVeer = Math.Clamp(pressure * VeerPerPressure, -WidestVeer, WidestVeer);
+        veer = float.Lerp(veer, wantedVeer, Math.Min(1, VeerRate * seconds));
 
         var sideways = veer * Math.Clamp(toGoal / StraightApproach - 1, 0, 1);
         if (MathF.Abs(sideways) < FaintestVeer)
@@ -169,7 +175,11 @@ public sealed class NavAgent : Component
     {
         if (direction == Vector2.Zero)
             return;
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Y));
+
+        // Half the angle from the forward axis, found without trigonometry; straight back has no bisector.
+        var bisector = direction + new Vector2(0, direction.Length());
+        var half = bisector.LengthSquared() > 1e-16f ? Vector2.Normalize(bisector) : Vector2.UnitX;
+        var facing = new Quaternion(0, half.X, 0, half.Y);
         Owner.Rotation = Quaternion.Lerp(Owner.Rotation, facing, 1 - MathF.Exp(-TurnRate * seconds));
     }
 }

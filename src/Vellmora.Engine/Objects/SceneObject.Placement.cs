@@ -37,7 +37,11 @@ public sealed partial class SceneObject
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Matrix.Translation;
+        // What sits on its parent's origin, like a figure on its walker, is found without working out any matrix.
+        get =>
+            Parent is null ? LocalPosition
+            : LocalPosition == Vector3.Zero ? Parent.Position
+            : Matrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 

@@ -196,7 +196,7 @@ public sealed class NavigationTests(ITestOutputHelper output)
         Assert.Equal(0, allocated);
 
         // Comparing everyone with everyone would make it a hundredfold; the slack is for a busy machine.
-        Assert.True(many < few * 25, $"{few} ms grew to {many} ms.");
+        Assert.True(many < few * 15, $"{few} ms grew to {many} ms.");
     }
 
     private static (double Milliseconds, long Allocated) MeasureFrame(int agents)

@@ -5,8 +5,8 @@ public static class DrawingBench
 {
     private const int Width = 540;
     private const int Height = 960;
-    private const int WarmUpFrames = 30;
-    private const int Frames = 90;
+    private const int WarmUpFrames = 20;
+    private const int Frames = 60;
 
     /// <summary>Draws frames and floors by turns, so that a busy machine slows both alike, and takes the medians.</summary>
     public static Figure[] Measure(Capital capital)

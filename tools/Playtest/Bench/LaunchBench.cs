@@ -32,6 +32,7 @@ public static class LaunchBench
                     AtMost = 5,
                 },
                 Read(log, "longest frame of the load", "longest frame", "ms"),
+                Read(log, "town's opening frame", "opening frame", "ms"),
                 Read(log, "town shown after", "shown after", "s"),
                 new("resident", process.PeakWorkingSet64 / 1e6, "MB") { AtMost = 400 },
             ];

@@ -3,9 +3,9 @@ public static class SimulationBench
 {
     private const int SmallCrowd = 100;
     private const int HugeCrowd = 1000;
-    private const int Turns = 3;
+    private const int Turns = 2;
     private const int FramesInTurn = 600;
-    private const int Frames = 3600;
+    private const int Frames = 2400;
 
     public static Figure[] Measure(Capital capital)
     {

@@ -16,11 +16,16 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     }
 
     /// <summary>Copies colours or depths to a surface of the same size, and leaves that one bound.</summary>
-    public void CopyTo(Gpu gpu, Surface other, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    public void CopyTo(Gpu gpu, Surface other, ClearBufferMask what = ClearBufferMask.ColorBufferBit) =>
+        CopyTo(gpu, other, what, new(0, 0, Width, Height));
+
+    /// <summary>Copies only a part, to the same place.</summary>
+    public void CopyTo(Gpu gpu, Surface other, ClearBufferMask what, System.Drawing.Rectangle part)
     {
+        var (x0, y0, x1, y1) = (part.Left, part.Top, part.Right, part.Bottom);
         other.Bind(gpu);
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gpu.Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        gpu.Gl.BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, what, BlitFramebufferFilter.Nearest);
     }
 
     public Texture ReadPixels(Gpu gpu)

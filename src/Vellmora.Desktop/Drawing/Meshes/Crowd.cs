@@ -10,10 +10,14 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
     /// <summary>How far limbs and flat shadows may reach beyond a mesh at rest, as a share of its diagonal.</summary>
     private const float Reach = 0.4f;
 
+    /// <summary>The diagonal, in pixels, below which nobody can tell the roughest of shadows from a better one.</summary>
+    private const float SmallFigure = 48;
+
     private static readonly Material[] DefaultMaterials = [Materials.Toon];
 
     private readonly AssetCache<Mesh, GpuMesh> meshes = new(mesh => GpuMesh.Of(gpu, mesh));
     private readonly AssetCache<Mesh, GpuMesh> silhouettes = new(mesh => GpuMesh.Of(gpu, Silhouette.Of(mesh)));
+    private readonly AssetCache<Mesh, GpuMesh> blots = new(mesh => GpuMesh.Of(gpu, Silhouette.Rough(mesh)));
     private readonly Dictionary<GpuMesh, InstanceBatch> latestBatchOf = [];
     private readonly List<InstanceBatch> batches = [];
     private readonly Stack<InstanceBatch> spareBatches = [];
@@ -22,8 +26,8 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
 
     public PoseTable Poses { get; } = new(gpu);
 
-    /// <summary>Whether anything here throws a shadow into the shadow map this frame.</summary>
-    public bool HasCasters { get; private set; }
+    /// <summary>Where on the shadow map anything here throws a shadow this frame.</summary>
+    public MapTiles CasterTiles { get; private set; }
 
     public void Add(MeshView view, Mesh mesh, in Viewpoint camera, in Viewpoint sun)
     {
@@ -32,6 +36,7 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
         var isFigure = HasStage(materials, DrawStage.FlatShadows);
         ref readonly var matrix = ref view.Owner.Matrix;
         var bounds = mesh.Bounds.Transformed(matrix);
+        var isSmall = isFigure && camera.PixelsAcross(bounds) < SmallFigure;
         if (isFigure || animator is not null)
             bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Length() * Reach * 2));
 
@@ -40,22 +45,25 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
             view.CastsShadow && !isFigure && HasStage(materials, DrawStage.Opaque) && sun.Frustum.Touches(bounds);
         meshes.Keep(mesh);
         silhouettes.Keep(mesh);
+        blots.Keep(mesh);
         var determinant = matrix.GetDeterminant();
         if (!(isSeen || casts) || determinant == 0)
             return;
 
         var (first, lastBone) = Poses.Add(matrix, animator);
         var instance = new Instance(first, lastBone, matrix.M42, view.Tint.Pack());
-        HasCasters |= casts;
         if (casts)
+        {
+            CasterTiles = CasterTiles.With(bounds.Transformed(sun.WorldToClip));
             BatchFor(meshes[mesh], ShadowMap.DepthOnly, DrawStage.Casters, determinant < 0).Instances.Add(instance);
+        }
         if (!isSeen)
             return;
 
         foreach (var material in materials)
         {
             if (material.Exists())
-                Add(instance, mesh, material, isFigure, determinant < 0);
+                Add(instance, mesh, material, isFigure, isSmall, determinant < 0);
         }
     }
 
@@ -116,27 +124,29 @@ internal sealed class Crowd(Gpu gpu, MaterialBinder binder) : IDisposable
         batches.Clear();
         latestBatchOf.Clear();
         Poses.Clear();
-        HasCasters = false;
+        CasterTiles = default;
         meshes.Sweep();
         silhouettes.Sweep();
+        blots.Sweep();
     }
 
     public void Dispose()
     {
         meshes.Dispose();
         silhouettes.Dispose();
+        blots.Dispose();
         instanceBuffer.Dispose();
         Poses.Dispose();
     }
 
-    private void Add(Instance instance, Mesh mesh, Material material, bool isFigure, bool isMirrored)
+    private void Add(Instance instance, Mesh mesh, Material material, bool isFigure, bool isSmall, bool isMirrored)
     {
         var stage = binder.StageOf(material);
         if (stage == DrawStage.Opaque && isFigure)
             stage = DrawStage.Figures;
         if (material.Values.TryGetValue(InstanceBatch.AnchorInput, out var anchor))
             instance = instance with { AnchorHeight = anchor.Y };
-        var drawn = stage == DrawStage.FlatShadows ? silhouettes[mesh] : meshes[mesh];
+        var drawn = stage == DrawStage.FlatShadows ? (isSmall ? blots : silhouettes)[mesh] : meshes[mesh];
         BatchFor(drawn, material, stage, isMirrored).Instances.Add(instance);
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vellmora.Desktop;
 
 /// <summary>
@@ -18,8 +20,14 @@ internal sealed class MergedMesh : IDisposable
     public MergedMesh(Gpu gpu, IReadOnlyCollection<Placement> placements, Vector3 cameraForward)
     {
         (this.gpu, sortedFor) = (gpu, cameraForward);
-        var (vertices, indices) = Bake(placements);
-        mesh = new(gpu, vertices, SortIntoPatches(vertices, indices));
+
+        // Borrowed, because a town's worth of these would be tens of megabytes of garbage in one frame.
+        using var vertexLoan = Borrow<Vertex>(placements.Sum(each => each.Mesh.Vertices.Length), out var vertices);
+        using var indexLoan = Borrow<int>(placements.Sum(each => each.Mesh.Indices.Length), out var indices);
+        using var sortedLoan = Borrow<int>(indices.Length, out var sorted);
+        Bake(placements, vertices, indices);
+        SortIntoPatches(vertices, indices, sorted);
+        mesh = new(gpu, vertices, sorted);
         (runOffsets, runCounts) = (new nint[patches.Count], new uint[patches.Count]);
     }
 
@@ -44,15 +52,20 @@ internal sealed class MergedMesh : IDisposable
 
     public void Dispose() => mesh.Dispose();
 
-    private static (Vertex[] Vertices, int[] Indices) Bake(IReadOnlyCollection<Placement> placements)
+    private static IMemoryOwner<T> Borrow<T>(int count, out Span<T> items)
     {
-        var vertices = new Vertex[placements.Sum(placement => placement.Mesh.Vertices.Length)];
-        var indices = new int[placements.Sum(placement => placement.Mesh.Indices.Length)];
+        var loan = MemoryPool<T>.Shared.Rent(count);
+        items = loan.Memory.Span[..count];
+        return loan;
+    }
+
+    private static void Bake(IReadOnlyCollection<Placement> placements, Span<Vertex> vertices, Span<int> indices)
+    {
         var (nextVertex, nextIndex) = (0, 0);
         foreach (var (mesh, matrix, tint, _, _, _) in placements)
         {
             // Mirroring turns a triangle inside out; listing its corners backwards turns it back.
-            var ownIndices = indices.AsSpan(nextIndex, mesh.Indices.Length);
+            var ownIndices = indices.Slice(nextIndex, mesh.Indices.Length);
             for (var i = 0; i < ownIndices.Length; i++)
                 ownIndices[i] = nextVertex + mesh.Indices[i];
             if (matrix.GetDeterminant() < 0)
@@ -71,13 +84,12 @@ internal sealed class MergedMesh : IDisposable
                 );
             }
         }
-        return (vertices, indices);
     }
 
-    private int[] SortIntoPatches(Vertex[] vertices, int[] indices)
+    private void SortIntoPatches(Span<Vertex> vertices, Span<int> indices, Span<int> sorted)
     {
         Dictionary<(int, int), Patch> byCell = [];
-        var homes = new (Patch Patch, bool IsFront)[indices.Length / 3];
+        using var loan = Borrow<(Patch Patch, bool IsFront)>(indices.Length / 3, out var homes);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var a = vertices[indices[i]].Position;
@@ -93,22 +105,22 @@ internal sealed class MergedMesh : IDisposable
             homes[i / 3] = (patch, isFront);
         }
 
+        // Drawn from near to far, what is hidden is turned away before it is shaded.
         var next = 0;
+        patches.Sort((a, b) => Vector3.Dot(a.Bounds.Center, sortedFor).CompareTo(Vector3.Dot(b.Bounds.Center, sortedFor)));
         foreach (var patch in patches)
         {
             (patch.FirstIndex, patch.NextFront, patch.NextBack) = (next, next, next + patch.FrontIndices);
             next += patch.FrontIndices + patch.BackIndices;
         }
 
-        var sorted = new int[indices.Length];
         for (var triangle = 0; triangle < homes.Length; triangle++)
         {
             var (patch, isFront) = homes[triangle];
             ref var cursor = ref isFront ? ref patch.NextFront : ref patch.NextBack;
-            indices.AsSpan(triangle * 3, 3).CopyTo(sorted.AsSpan(cursor));
+            indices.Slice(triangle * 3, 3).CopyTo(sorted[cursor..]);
             cursor += 3;
         }
-        return sorted;
     }
 
     private sealed class Patch

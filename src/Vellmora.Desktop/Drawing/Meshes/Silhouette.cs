@@ -3,12 +3,15 @@ namespace Vellmora.Desktop;
 /// <summary>Makes a coarse stand-in for a mesh, which throws much the same shadow with far fewer triangles.</summary>
 internal static class Silhouette
 {
-    private const float CellsAlongDiagonal = 8;
+    public static Mesh Of(Mesh mesh) => Fuse(mesh, cellsAlongDiagonal: 8);
+
+    /// <summary>Little more than a box for each bone, for a figure that is small on the screen.</summary>
+    public static Mesh Rough(Mesh mesh) => Fuse(mesh, cellsAlongDiagonal: 4);
 
     /// <summary>Lays a grid over each bone, fuses the vertices of a cell into its outermost, and drops what collapses.</summary>
-    public static Mesh Of(Mesh mesh)
+    private static Mesh Fuse(Mesh mesh, float cellsAlongDiagonal)
     {
-        var cellSide = Math.Max(mesh.Bounds.Size.Length() / CellsAlongDiagonal, 1e-4f);
+        var cellSide = Math.Max(mesh.Bounds.Size.Length() / cellsAlongDiagonal, 1e-4f);
         List<Vertex> fused = [];
         var fusedInto = new int[mesh.Vertices.Length];
         foreach (var bone in mesh.Vertices.Index().GroupBy(entry => entry.Item.Bone))

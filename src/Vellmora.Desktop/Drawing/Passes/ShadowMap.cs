@@ -17,6 +17,9 @@ internal sealed class ShadowMap(Gpu gpu, int side) : IDisposable
     private (ShadowFit Fit, Layer Layers, int Casters) kept;
     private bool hasMovingCasters;
 
+    // Where the copy differs from the scenery's own depths.
+    private MapTiles stale = MapTiles.All;
+
     public Viewpoint Sun { get; private set; }
 
     public void Follow(Camera camera, Vector3 sunDirection)
@@ -35,13 +38,15 @@ internal sealed class ShadowMap(Gpu gpu, int side) : IDisposable
             ofScenery.Surface.Bind(gpu);
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
             scenery.DrawCasters(Sun, DepthOnly);
+            stale = MapTiles.All;
         }
 
-        hasMovingCasters = crowd.HasCasters;
+        hasMovingCasters = crowd.CasterTiles != default;
         if (hasMovingCasters)
         {
-            ofScenery.Surface.CopyTo(gpu, ofEverything.Surface, ClearBufferMask.DepthBufferBit);
+            RefreshCopy();
             crowd.Draw(DrawStage.Casters);
+            stale = crowd.CasterTiles;
         }
         gpu.Switch(EnableCap.DepthClamp, false);
     }
@@ -58,5 +63,15 @@ internal sealed class ShadowMap(Gpu gpu, int side) : IDisposable
     {
         ofScenery.Dispose();
         ofEverything.Dispose();
+    }
+
+    private void RefreshCopy()
+    {
+        for (var row = 0; row < MapTiles.Side; row++)
+        {
+            if (stale.Stretch(row, side) is { IsEmpty: false } part)
+                ofScenery.Surface.CopyTo(gpu, ofEverything.Surface, ClearBufferMask.DepthBufferBit, part);
+        }
+        ofEverything.Surface.Bind(gpu);
     }
 }
