@@ -34,7 +34,7 @@ Neighbourhood neighbourhood(float reach) {
 // Whole pixels: a software renderer reads one several times faster than it blends four.
 Neighbourhood neighbourhood(float reach) {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    int away = int(reach + 0.55);
+    int away = int(ceil(reach));
     ivec2 low = max(at - away, 0);
     ivec2 high = min(at + away, ivec2(1.0 / uPixel - 0.5));
     return Neighbourhood(

@@ -85,6 +85,8 @@ public static partial class Views
             .Anchored(Anchor.Bottom)
             .With(new ScreenCover { MadeFor = new(SpriteNamed(sprite).Size.X, 1500) });
 
+    // Sliced, the gradient is painted small and stretched; at the screen's height it would fill the host's atlas.
     private static SceneObject Sky(params SceneObject[] children) =>
-        Backdrop("BGImg", Color.White, children).Having<UiImage>(image => image.Sprite = SpriteNamed("title_sky"));
+        Backdrop("BGImg", Color.White, children)
+            .Having<UiImage>(image => (image.Sprite, image.Mode) = (SpriteNamed("title_sky"), ImageMode.Sliced));
 }

@@ -28,7 +28,7 @@ internal sealed class Atlas : IDisposable
 
     private readonly Gpu gpu;
     private readonly List<Shelf> shelves = [];
-    private int age;
+    private int framesSinceFull = ShortestLife;
 
     public Atlas(Gpu gpu)
     {
@@ -48,7 +48,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>Counts the pictures that have been painted.</summary>
     public int Painted { get; private set; }
 
-    public void BeginFrame() => age++;
+    public void BeginFrame() => framesSinceFull = Math.Min(framesSinceFull + 1, ShortestLife);
 
     /// <summary>Has a picture painted, with y down, and stores it.</summary>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -65,7 +65,10 @@ internal sealed class Atlas : IDisposable
 
         (int X, int Y) place;
         while (!TryReserve(bitmap.Width, bitmap.Height, out place))
-            Clear(grows: age < ShortestLife);
+        {
+            Clear(grows: framesSinceFull < ShortestLife);
+            framesSinceFull = 0;
+        }
         Texture.Upload<uint>(place.X, place.Y, bitmap.Width, bitmap.Height, pixels);
         Painted++;
         return new(new(place.X + 1, place.Y + 1), new(width, height));
@@ -81,7 +84,6 @@ internal sealed class Atlas : IDisposable
             Texture = new(gpu, side, side);
         }
         shelves.Clear();
-        age = 0;
         AddWhite();
     }
 

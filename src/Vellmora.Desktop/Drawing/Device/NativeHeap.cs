@@ -7,6 +7,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
+    private const int MostArenasOption = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
@@ -24,5 +25,8 @@ internal static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThresholdOption, 64 * Megabyte);
         setOption(MapThresholdOption, 4 * Megabyte);
+
+        // Each arena keeps that much for itself, and by default every thread gets one.
+        setOption(MostArenasOption, 2);
     }
 }

@@ -28,7 +28,7 @@ public sealed unsafe class VertexArray(Gpu gpu) : GpuResource(gpu, gpu.Gl.GenVer
                 location,
                 field.Count,
                 field.Type,
-                field == VertexField.Color,
+                field == VertexField.Color || field == VertexField.Direction,
                 (uint)stride,
                 (void*)offset
             );

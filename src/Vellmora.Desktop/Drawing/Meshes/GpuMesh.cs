@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vellmora.Desktop;
 
 /// <summary>Vertices and indices on the device.</summary>
@@ -15,13 +17,13 @@ internal sealed class GpuMesh : IDisposable
     private readonly GpuBuffer vertexBuffer;
     private readonly GpuBuffer indexBuffer;
 
-    public GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    public GpuMesh(Gpu gpu, ReadOnlySpan<byte> vertices, VertexField[] fields, ReadOnlySpan<int> indices)
     {
         (vertexBuffer, indexBuffer) = (new(gpu), new(gpu));
         vertexBuffer.Upload(vertices);
         indexBuffer.Upload(indices);
         IndexCount = indices.Length;
-        Layout = new VertexArray(gpu).Feed(vertexBuffer, Fields).IndexedBy(indexBuffer);
+        Layout = new VertexArray(gpu).Feed(vertexBuffer, fields).IndexedBy(indexBuffer);
     }
 
     /// <summary>The first attribute location that a vertex leaves free.</summary>
@@ -31,7 +33,8 @@ internal sealed class GpuMesh : IDisposable
 
     public int IndexCount { get; }
 
-    public static GpuMesh Of(Gpu gpu, Mesh mesh) => new(gpu, mesh.Vertices, mesh.Indices);
+    public static GpuMesh Of(Gpu gpu, Mesh mesh) =>
+        new(gpu, MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()), Fields, mesh.Indices);
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Vellmora.Desktop;
 
@@ -22,12 +23,15 @@ internal sealed class MergedMesh : IDisposable
         (this.gpu, sortedFor) = (gpu, cameraForward);
 
         // Borrowed, because a town's worth of these would be tens of megabytes of garbage in one frame.
-        using var vertexLoan = Borrow<Vertex>(placements.Sum(each => each.Mesh.Vertices.Length), out var vertices);
+        using var vertexLoan = Borrow<MergedVertex>(
+            placements.Sum(each => each.Mesh.Vertices.Length),
+            out var vertices
+        );
         using var indexLoan = Borrow<int>(placements.Sum(each => each.Mesh.Indices.Length), out var indices);
         using var sortedLoan = Borrow<int>(indices.Length, out var sorted);
         Bake(placements, vertices, indices);
         SortIntoPatches(vertices, indices, sorted);
-        mesh = new(gpu, vertices, sorted);
+        mesh = new(gpu, MemoryMarshal.AsBytes(vertices), MergedVertex.Fields, sorted);
         (runOffsets, runCounts) = (new nint[patches.Count], new uint[patches.Count]);
     }
 
@@ -59,7 +63,7 @@ internal sealed class MergedMesh : IDisposable
         return loan;
     }
 
-    private static void Bake(IReadOnlyCollection<Placement> placements, Span<Vertex> vertices, Span<int> indices)
+    private static void Bake(IReadOnlyCollection<Placement> placements, Span<MergedVertex> vertices, Span<int> indices)
     {
         var (nextVertex, nextIndex) = (0, 0);
         foreach (var (mesh, matrix, tint, _, _, _) in placements)
@@ -78,7 +82,7 @@ internal sealed class MergedMesh : IDisposable
             {
                 vertices[nextVertex++] = new(
                     Vector3.Transform(vertex.Position, matrix),
-                    Vector3.TransformNormal(vertex.Normal, forNormals).Normalized(),
+                    MergedVertex.Pack(Vector3.TransformNormal(vertex.Normal, forNormals).Normalized()),
                     isTinted ? (Color.Unpack(vertex.Color) * tint).Pack() : vertex.Color,
                     vertex.Uv
                 );
@@ -86,7 +90,7 @@ internal sealed class MergedMesh : IDisposable
         }
     }
 
-    private void SortIntoPatches(Span<Vertex> vertices, Span<int> indices, Span<int> sorted)
+    private void SortIntoPatches(Span<MergedVertex> vertices, Span<int> indices, Span<int> sorted)
     {
         Dictionary<(int, int), Patch> byCell = [];
         using var loan = Borrow<(Patch Patch, bool IsFront)>(indices.Length / 3, out var homes);
@@ -107,7 +111,9 @@ internal sealed class MergedMesh : IDisposable
 
         // Drawn from near to far, what is hidden is turned away before it is shaded.
         var next = 0;
-        patches.Sort((a, b) => Vector3.Dot(a.Bounds.Center, sortedFor).CompareTo(Vector3.Dot(b.Bounds.Center, sortedFor)));
+        patches.Sort(
+            (a, b) => Vector3.Dot(a.Bounds.Center, sortedFor).CompareTo(Vector3.Dot(b.Bounds.Center, sortedFor))
+        );
         foreach (var patch in patches)
         {
             (patch.FirstIndex, patch.NextFront, patch.NextBack) = (next, next, next + patch.FrontIndices);
