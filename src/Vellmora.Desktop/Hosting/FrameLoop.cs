@@ -36,9 +36,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         renderer = new(window.Gpu) { Canvas = canvas };
         capture = new(renderer);
         world.Host.Services.Add(capture);
-
-        // Building leaves much garbage, and the rest of the shortest load is time in which nobody minds a pause.
-        diary.TownBuilt += static () => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        diary.TownBuilt += LoadChores.Start;
     }
 
     public void Run()
