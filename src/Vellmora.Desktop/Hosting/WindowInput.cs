@@ -4,7 +4,13 @@ using static SDL.SDL_EventType;
 namespace Vellmora.Desktop;
 
 /// <summary>Passes the window's mouse, touch and key events on to a world.</summary>
-internal sealed class WindowInput(InputQueue input, GameWindow window)
+/// <param name="pixelDensity">How many true pixels make one of the units in which the desktop places the mouse.</param>
+/// <param name="touchDevice">The kind of a touch device, as SDL tells it.</param>
+internal sealed class WindowInput(
+    InputQueue input,
+    Func<float> pixelDensity,
+    Func<SDL_TouchID, SDL_TouchDeviceType> touchDevice
+)
 {
     // Keys are named as on the keyboard, less the window system's prefix.
     private static readonly Dictionary<SDL_Keycode, Key> Keys = new(
@@ -12,6 +18,11 @@ internal sealed class WindowInput(InputQueue input, GameWindow window)
         let code = key == Key.Enter ? SDL_Keycode.SDLK_RETURN : Enum.Parse<SDL_Keycode>($"SDLK_{key}", ignoreCase: true)
         select KeyValuePair.Create(code, key)
     );
+
+    private Vector2 mouse;
+
+    public WindowInput(InputQueue input, GameWindow window)
+        : this(input, () => window.PixelDensity, SDL3.SDL_GetTouchDeviceType) { }
 
     public void Take(in SDL_Event happened)
     {
@@ -28,6 +39,18 @@ internal sealed class WindowInput(InputQueue input, GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(MousePoint(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                break;
+            case SDL_EVENT_PINCH_UPDATE:
+                input.Pinch(mouse, happened.pinch.scale);
+                break;
+
+            // A trackpad tells of its fingers too, but they are where the trackpad is touched, and the system moves
+            // the mouse for them: only a touch screen's fingers are where they touch.
+            case SDL_EVENT_FINGER_DOWN
+            or SDL_EVENT_FINGER_MOTION
+            or SDL_EVENT_FINGER_UP
+            or SDL_EVENT_FINGER_CANCELED
+                when touchDevice(happened.tfinger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
                 break;
             case SDL_EVENT_FINGER_DOWN:
                 input.PointerDown(FingerPoint(happened.tfinger), (long)happened.tfinger.fingerID);
@@ -65,7 +88,7 @@ internal sealed class WindowInput(InputQueue input, GameWindow window)
 
     private Vector2 MousePoint(float x, float y)
     {
-        var scale = window.PixelDensity / Screen.PixelsPerUnit;
-        return new(x * scale, Screen.Height - y * scale);
+        var scale = pixelDensity() / Screen.PixelsPerUnit;
+        return mouse = new(x * scale, Screen.Height - y * scale);
     }
 }

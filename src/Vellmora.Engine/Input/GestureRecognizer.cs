@@ -8,6 +8,10 @@ internal sealed class GestureRecognizer
     private const float WheelSeconds = 0.06f;
     private const float SmallestPinch = 0.002f;
 
+    // A trackpad tells the share by which the fingers part; as far apart as fingers on a screen usually are, they would
+    // have moved this many points.
+    private const float FingerSpread = 300;
+
     public Action<Gesture>? Tapped;
     public Action<Gesture>? SwipeStarted;
     public Action<Gesture>? Swiped;
@@ -53,6 +57,8 @@ internal sealed class GestureRecognizer
     }
 
     public void Spread(float points) => fingerPinch += phase == Phase.Pinching ? points * PinchPerPoint : 0;
+
+    public void Open(float scale) => fingerPinch += scale > 0 ? MathF.Log(scale) * FingerSpread * PinchPerPoint : 0;
 
     public void Wheel(float notches) => wheelPinchToGo += notches * PinchPerNotch;
 

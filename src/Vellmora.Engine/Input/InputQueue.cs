@@ -14,6 +14,7 @@ public sealed class InputQueue
         Move,
         Up,
         Wheel,
+        Pinch,
         KeyDown,
         KeyUp,
         Type,
@@ -34,6 +35,9 @@ public sealed class InputQueue
 
     /// <summary>Notches are positive away from the player, which zooms in and scrolls toward a list's top.</summary>
     public void Wheel(Vector2 position, float notches) => queue.Enqueue(new(Kind.Wheel, position, Notches: notches));
+
+    /// <summary>A trackpad's pinch: the fingers' spread has grown by this factor since the last.</summary>
+    public void Pinch(Vector2 position, float scale) => queue.Enqueue(new(Kind.Pinch, position, Notches: scale));
 
     public void KeyDown(Key key) => queue.Enqueue(new(Kind.KeyDown, Key: key));
 
@@ -78,6 +82,9 @@ public sealed class InputQueue
                 break;
             case Kind.Wheel:
                 Touches.Wheel(entry.Position, entry.Notches);
+                break;
+            case Kind.Pinch:
+                Touches.Pinch(entry.Position, entry.Notches);
                 break;
             case Kind.KeyDown when HeldKeys.Add(entry.Key) && !KeyGrab.TryTake(entry.Key):
                 NewKeys.Add(entry.Key);

@@ -83,6 +83,15 @@ internal sealed class Touches
             hit.ScrollView?.Wheel(notches);
     }
 
+    /// <summary>A trackpad's pinch, which zooms the world wherever the pointer is outside the interface.</summary>
+    public void Pinch(Vector2 position, float scale)
+    {
+        if (Count == 0)
+            Position = position;
+        if (World.Current.Canvas.HitAt(position).Graphic is null)
+            Gestures.Open(scale);
+    }
+
     public void Cancel()
     {
         fingers.Clear();

@@ -104,8 +104,9 @@ public sealed class PointerTests : CanvasFixture
     [Theory]
     [InlineData(15)]
     [InlineData(120)]
-    public void Wheel_and_fingers_zoom_as_far_at_any_frame_rate(int frameRate)
+    public void Wheel_fingers_and_a_trackpad_zoom_as_far_at_any_frame_rate(int frameRate)
     {
+        Box(Root, 100, 100, new UiImage()).Rect.Offset = new(200, 0);
         Host.FrameRate = frameRate;
         var opened = 0f;
         Gestures.PinchedOut += gesture => opened += gesture.PinchAmount * Clock.Delta;
@@ -122,7 +123,14 @@ public sealed class PointerTests : CanvasFixture
         input.PointerUp(new(100, 100), finger: 1);
         Host.Run(1);
         Assert.Equal(-0.9f, opened, 0.001f);
-        Assert.Equal(["pinch", "pinch"], heard);
+
+        // A trackpad's pinch over the interface is lost, as a pinch of fingers that begins there is.
+        input.Pinch(Middle + new Vector2(200, 0), 2);
+        input.Pinch(new(100, 100), 1.25f);
+        input.Pinch(new(100, 100), 1.25f);
+        Host.Run(1);
+        Assert.Equal(-0.9f + 3 * 2 * MathF.Log(1.25f), opened, 0.001f);
+        Assert.Equal(["pinch", "pinch", "pinch"], heard);
     }
 
     private sealed class Ear(List<string> heard) : Component, IPointerHandler
