@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using Vellmora.LocalServices;
 using static System.FormattableString;
 using static SDL.SDL3;
 
@@ -22,6 +23,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly ScreenCapture capture;
     private readonly FramePacer pacer = new();
     private readonly LoadDiary diary = new();
+    private readonly SystemNotifier notifier;
     private SoundDevice? sound;
     private long lastResize;
     private bool isClosed;
@@ -37,6 +39,9 @@ internal sealed unsafe class FrameLoop : IDisposable
         capture = new(renderer);
         world.Host.Services.Add(capture);
         diary.TownBuilt += LoadChores.Start;
+        notifier = SystemNotifier.ForThisSystem(window.Win32Handle);
+        if (world.Host.Services.Find<OfflineReminders>() is { } reminders)
+            reminders.Notifier = notifier.TryShow;
     }
 
     public void Run()
@@ -64,6 +69,7 @@ internal sealed unsafe class FrameLoop : IDisposable
 
     public void Dispose()
     {
+        notifier.Dispose();
         sound?.Dispose();
         renderer.Dispose();
     }

@@ -42,6 +42,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>How many true pixels make one of the units in which the desktop places the mouse.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window.Handle);
 
+    /// <summary>The window's handle on Windows; zero elsewhere.</summary>
+    public nint Win32Handle =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
+
     public bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>The largest window of the game's shape that leaves room for its frame on a monitor.</summary>

@@ -21,7 +21,7 @@ public sealed class OfflineReminders : IReminderService, IWorldListener, IDispos
     }
 
     /// <summary>Shows a reminder and answers whether it could. One that it cannot show goes to the log.</summary>
-    public Func<Reminder, bool> Notifier { get; set; } = DesktopNotifier.TryShow;
+    public Func<Reminder, bool> Notifier { get; set; } = SystemNotifier.ForThisSystem().TryShow;
 
     public IReadOnlyList<Reminder> Scheduled
     {

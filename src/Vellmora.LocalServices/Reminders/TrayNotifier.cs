@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+
+namespace Vellmora.LocalServices;
+
+/// <summary>
+/// Shows reminders on Windows as the notification area's balloons, which newer systems show as notifications. The
+/// icon that tells them is put there with the first, and taken away when the game quits.
+/// </summary>
+[SupportedOSPlatform("windows")]
+internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
+{
+    private const uint IconId = 1;
+    private const string Tip = "Vellmora";
+
+    private const uint Add = 0;
+    private const uint Modify = 1;
+    private const uint Delete = 2;
+    private const uint HasIcon = 0x02;
+    private const uint HasTip = 0x04;
+    private const uint HasBalloon = 0x10;
+    private const uint BalloonWithOwnIcon = 0x04;
+
+    private const uint GetIcon = 0x007F;
+    private const nint SmallIcon = 0;
+    private const nint LargeIcon = 1;
+    private const nint ApplicationIcon = 32512;
+
+    private readonly Lock gate = new();
+    private bool isShown;
+    private bool isDisposed;
+
+    public override void Dispose()
+    {
+        lock (gate)
+        {
+            if (isShown)
+            {
+                var data = Data(0);
+                Shell_NotifyIconW(Delete, &data);
+            }
+            (isShown, isDisposed) = (false, true);
+        }
+    }
+
+    protected override bool TryShow(Reminder reminder, out string failure)
+    {
+        failure = window == 0 ? "there is no window for the notification area's icon." : "";
+        if (window == 0)
+            return false;
+
+        // Asked for outside the lock: the window answers on the main thread, which may be waiting for the lock.
+        var icon = isShown ? 0 : WindowIcon();
+        lock (gate)
+        {
+            if (isDisposed)
+                return true;
+            var data = Data(HasBalloon | (isShown ? 0 : HasIcon | HasTip));
+            data.hIcon = icon;
+            data.dwInfoFlags = BalloonWithOwnIcon;
+            Write(reminder.Title, data.szInfoTitle, 64);
+            Write(reminder.Body, data.szInfo, 256);
+            Write(Tip, data.szTip, 128);
+
+            // The icon is gone if the taskbar has been restarted meanwhile.
+            var shown = isShown && Shell_NotifyIconW(Modify, &data) || Shell_NotifyIconW(Add, &data);
+            isShown |= shown;
+            if (!shown)
+                failure = "the notification area refused the icon.";
+            return shown;
+        }
+    }
+
+    private NotifyIconData Data(uint flags) =>
+        new()
+        {
+            cbSize = (uint)sizeof(NotifyIconData),
+            hWnd = window,
+            uID = IconId,
+            uFlags = flags,
+        };
+
+    private nint WindowIcon()
+    {
+        var icon = SendMessageW(window, GetIcon, SmallIcon, 0);
+        if (icon == 0)
+            icon = SendMessageW(window, GetIcon, LargeIcon, 0);
+        return icon != 0 ? icon : LoadIconW(0, ApplicationIcon);
+    }
+
+    /// <summary>Copies as much of a text as fits into a field of zeros, leaving the last to end it.</summary>
+    private static void Write(string text, char* field, int capacity) =>
+        text.AsSpan(0, Math.Min(text.Length, capacity - 1)).CopyTo(new Span<char>(field, capacity));
+
+    [LibraryImport("shell32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool Shell_NotifyIconW(uint message, NotifyIconData* data);
+
+    [LibraryImport("user32.dll")]
+    private static partial nint SendMessageW(nint window, uint message, nint wParam, nint lParam);
+
+    [LibraryImport("user32.dll")]
+    private static partial nint LoadIconW(nint instance, nint name);
+
+    /// <summary>The system's record of a notification area's icon, as Windows Vista and later know it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    internal struct NotifyIconData
+    {
+        public uint cbSize;
+        public nint hWnd;
+        public uint uID;
+        public uint uFlags;
+        public uint uCallbackMessage;
+        public nint hIcon;
+        public fixed char szTip[128];
+        public uint dwState;
+        public uint dwStateMask;
+        public fixed char szInfo[256];
+        public uint uTimeoutOrVersion;
+        public fixed char szInfoTitle[64];
+        public uint dwInfoFlags;
+        public Guid guidItem;
+        public nint hBalloonIcon;
+    }
+}
