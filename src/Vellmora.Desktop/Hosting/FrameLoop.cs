@@ -23,6 +23,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly ScreenCapture capture;
     private readonly FramePacer pacer = new();
     private readonly LoadDiary diary = new();
+    private readonly ModalLoopFrames modalLoopFrames;
     private readonly SystemNotifier notifier;
     private SoundDevice? sound;
     private long lastResize;
@@ -39,10 +40,13 @@ internal sealed unsafe class FrameLoop : IDisposable
         capture = new(renderer);
         world.Host.Services.Add(capture);
         diary.TownBuilt += LoadChores.Start;
+        modalLoopFrames = new(PlayFrameUnlessResting);
         notifier = SystemNotifier.ForThisSystem(window.Win32Handle);
         if (world.Host.Services.Find<OfflineReminders>() is { } reminders)
             reminders.Notifier = notifier.TryShow;
     }
+
+    private bool IsResting => world.IsPaused || CrashReport.IsFiled;
 
     public void Run()
     {
@@ -58,17 +62,18 @@ internal sealed unsafe class FrameLoop : IDisposable
 
         while (!isClosed && !signals.Received && !world.WantsToQuit)
         {
-            TakeEvents();
+            modalLoopFrames.Pump(TakeEvents);
             SetPaused(window.IsMinimised);
-            if (world.IsPaused || CrashReport.IsFiled)
+            if (IsResting)
                 SDL_WaitEventTimeout(null, LongestSleepMilliseconds);
-            else
-                PlayFrame();
+            else if (modalLoopFrames.Played == 0)
+                modalLoopFrames.Play();
         }
     }
 
     public void Dispose()
     {
+        modalLoopFrames.Dispose();
         notifier.Dispose();
         sound?.Dispose();
         renderer.Dispose();
@@ -106,6 +111,12 @@ internal sealed unsafe class FrameLoop : IDisposable
         else
             sound?.Resume();
         pacer.Skip();
+    }
+
+    private void PlayFrameUnlessResting()
+    {
+        if (!IsResting)
+            PlayFrame();
     }
 
     private void PlayFrame()
