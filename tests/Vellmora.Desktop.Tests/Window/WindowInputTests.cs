@@ -3,6 +3,7 @@ using static SDL.SDL_EventType;
 
 namespace Vellmora.Desktop.Tests;
 
+[Collection(nameof(World))]
 public sealed class WindowInputTests
 {
     private const SDL_TouchID Screen = (SDL_TouchID)1;
