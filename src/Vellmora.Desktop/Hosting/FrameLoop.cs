@@ -43,7 +43,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         modalLoopFrames = new(PlayFrameUnlessResting);
         notifier = SystemNotifier.ForThisSystem(window.Win32Handle);
         if (world.Host.Services.Find<OfflineReminders>() is { } reminders)
-            reminders.Notifier = notifier.TryShow;
+            (reminders.Notifier, reminders.Withdraw) = (notifier.TryShow, notifier.Withdraw);
     }
 
     private bool IsResting => world.IsPaused || CrashReport.IsFiled;

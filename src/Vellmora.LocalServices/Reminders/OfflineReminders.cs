@@ -23,6 +23,9 @@ public sealed class OfflineReminders : IReminderService, IWorldListener, IDispos
     /// <summary>Shows a reminder and answers whether it could. One that it cannot show goes to the log.</summary>
     public Func<Reminder, bool> Notifier { get; set; } = SystemNotifier.ForThisSystem().TryShow;
 
+    /// <summary>Takes back the reminders that have been shown, where the system can.</summary>
+    public Action Withdraw { get; set; } = () => { };
+
     public IReadOnlyList<Reminder> Scheduled
     {
         get
@@ -45,7 +48,11 @@ public sealed class OfflineReminders : IReminderService, IWorldListener, IDispos
         }
     }
 
-    public void DismissAll() => Take(_ => true);
+    public void DismissAll()
+    {
+        Take(_ => true);
+        Withdraw();
+    }
 
     /// <summary>Announces what has fallen due. While the game is put away this happens by itself, every few seconds.</summary>
     public void AnnounceDue()

@@ -25,6 +25,9 @@ public abstract class SystemNotifier : IDisposable
         return false;
     }
 
+    /// <summary>Takes back the reminders that have been shown, where the system can.</summary>
+    public virtual void Withdraw() { }
+
     public virtual void Dispose() { }
 
     protected abstract bool TryShow(Reminder reminder, out string failure);

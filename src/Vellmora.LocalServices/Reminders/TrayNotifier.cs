@@ -5,7 +5,7 @@ namespace Vellmora.LocalServices;
 
 /// <summary>
 /// Shows reminders on Windows as the notification area's balloons, which newer systems show as notifications. The
-/// icon that tells them is put there with the first, and taken away when the game quits.
+/// icon that tells them is put there with the first, and taken away when the game comes back or quits.
 /// </summary>
 [SupportedOSPlatform("windows")]
 internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
@@ -30,16 +30,25 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
     private bool isShown;
     private bool isDisposed;
 
+    /// <summary>Takes the icon away, and its notifications with it.</summary>
+    public override void Withdraw()
+    {
+        lock (gate)
+        {
+            if (!isShown)
+                return;
+            var data = Data(0);
+            Shell_NotifyIconW(Delete, &data);
+            isShown = false;
+        }
+    }
+
     public override void Dispose()
     {
         lock (gate)
         {
-            if (isShown)
-            {
-                var data = Data(0);
-                Shell_NotifyIconW(Delete, &data);
-            }
-            (isShown, isDisposed) = (false, true);
+            Withdraw();
+            isDisposed = true;
         }
     }
 

@@ -18,6 +18,8 @@ public class ReminderTests
         device.Run(game =>
         {
             List<string> offered = [];
+            var withdrawn = 0;
+            game.Reminders.Withdraw = () => withdrawn++;
             game.Reminders.Notifier = reminder =>
             {
                 offered.Add(reminder.Title);
@@ -35,6 +37,7 @@ public class ReminderTests
             Assert.Equal("Reminder: Logged: Come back", game.Logged.Single().Message);
             Assert.Equal("QZR", game.Reminders.Scheduled.Single().ChannelId);
             Start().CleanMessage();
+            Assert.Equal(1, withdrawn);
         });
 
         device.Run(game => Assert.Empty(game.Reminders.Scheduled));
