@@ -59,12 +59,12 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
             return false;
 
         // Asked for outside the lock: the window answers on the main thread, which may be waiting for the lock.
-        var icon = isShown ? 0 : WindowIcon();
+        var icon = WindowIcon();
         lock (gate)
         {
             if (isDisposed)
                 return true;
-            var data = Data(HasBalloon | (isShown ? 0 : HasIcon | HasTip));
+            var data = Data(HasIcon | HasTip | HasBalloon);
             data.hIcon = icon;
             data.dwInfoFlags = BalloonWithOwnIcon;
             Write(reminder.Title, data.szInfoTitle, 64);
