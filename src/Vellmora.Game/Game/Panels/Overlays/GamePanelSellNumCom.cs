@@ -25,7 +25,9 @@ public sealed class GamePanelSellNumCom : GamePanelIconCom
         if (startTime == 0)
             startTime = Clock.Time;
         Owner.LocalPosition = GetPos() + new Vector3(0, (Clock.Time - startTime) * RiseSpeed, 0);
-        if (Mgr.uiMgr.Get<TopBarPanel>()?.GetBottomEdge() is { } bottom && Figures.Max.Y - bottom is > 0 and var over)
+        // Held below the balances, where it fades.
+        var over = Figures.Max.Y - (Mgr.uiMgr.Get<TopBarPanel>()?.GetBottomEdge() ?? float.PositiveInfinity);
+        if (over > 0)
             Owner.LocalPosition -= new Vector3(0, over / scale, 0);
     }
 
