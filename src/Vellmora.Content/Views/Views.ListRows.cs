@@ -54,6 +54,10 @@ public static partial class Views
                 AttributeIcon("TimeIcon", "icon_clock"),
                 AttributeIcon("PersonIcon", "icon_person"),
                 AttributeIcon("StockIcon", "icon_stock"),
+                AttributeIcon("TownsfolkIcon", "icon_townsfolk"),
+                AttributeIcon("ArrivalIcon", "icon_arrivals"),
+                AttributeIcon("ServiceIcon", "icon_served"),
+                AttributeIcon("QueueIcon", "icon_queue"),
                 Label("AttributeNameTxt", size: 25, width: 164).FlushLeft().Anchored(Anchor.Left, 44),
                 Badge("BGImg", Tone.Gold, 196).Sized(196, 40).Anchored(Anchor.Right, -98),
                 Caption("AttributeValueTxt", size: 24, width: 178).Anchored(Anchor.Right, -98, 2)
@@ -69,6 +73,10 @@ public static partial class Views
                 timeIcon = row.Child("TimeIcon"),
                 personIcon = row.Child("PersonIcon"),
                 stockIcon = row.Child("StockIcon"),
+                townsfolkIcon = row.Child("TownsfolkIcon"),
+                arrivalIcon = row.Child("ArrivalIcon"),
+                serviceIcon = row.Child("ServiceIcon"),
+                queueIcon = row.Child("QueueIcon"),
             });
         return Group("RightContent", Column("Grid", AttributeGap, item))
             .Sized(408, rows * (AttributeHeight + AttributeGap))

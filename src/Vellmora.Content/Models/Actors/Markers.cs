@@ -13,6 +13,12 @@ public static class Markers
     /// <summary>Signs lean back toward the camera, which would otherwise see them squashed.</summary>
     private const float Lean = 38;
 
+    /// <summary>How far a sign bobs up.</summary>
+    private const float Bob = 0.4f;
+
+    /// <summary>The least width and height of the box that takes the taps on a sign: a finger's width when zoomed out.</summary>
+    private const float LeastTapSize = 2.6f;
+
     private static readonly Rig Rig = new(
         [new(nameof(Ring), -1, default), new(nameof(Sign), -1, default)],
         [new(nameof(Hover), 2.6f, Hover)]
@@ -36,7 +42,7 @@ public static class Markers
                 (-0.27f, 0.66f),
                 (-0.62f, 0.66f)
             ) + Cutout(Yellow, (0, 0), (0, 1.2f), (-0.27f, 1.2f), (-0.27f, 0.66f), (-0.62f, 0.66f)).At(0, 0, -0.02f);
-        return Create(name, ring, arrow, height);
+        return CreateTappable(name, ring, arrow, height);
     }
 
     /// <summary>A big coin in a bubble that points down at the origin: there is money to collect here.</summary>
@@ -52,7 +58,8 @@ public static class Markers
             Cutout(Yellow, Outline.Circle(0.57f, 16)),
             Cutout(Orange, Outline.Star(5, 0.45f, 0.22f)),
         ];
-        return Create(name, Shape.None, Many(layers.Length, i => layers[i].At(0, 0.7f, -0.02f * i)), 0);
+        var sign = Many(layers.Length, i => layers[i].At(0, 0.7f, -0.02f * i));
+        return CreateTappable(name, Shape.None, sign, 0);
     }
 
     /// <summary>An exclamation mark on a red badge, centred on the origin: there is news here.</summary>
@@ -61,7 +68,7 @@ public static class Markers
         var stroke = Cutout(Linen, (-0.15f, -0.2f), (0.15f, -0.2f), (0.28f, 0.85f), (-0.28f, 0.85f));
         var mark = (stroke + Cutout(Linen, Outline.Circle(0.22f)).Up(-0.62f)).At(0, 0, -0.04f);
         var badge = Inked(Linen, Outline.Circle(1.35f, 20)) + Cutout(Red, Outline.Circle(1.15f, 20)).At(0, 0, -0.02f);
-        return Create(name, Shape.None, badge + mark, 0);
+        return CreateTappable(name, Shape.None, badge + mark, 0);
     }
 
     /// <summary>A bolt of lightning over a hurrying person's head, and a whirl about the feet.</summary>
@@ -87,14 +94,36 @@ public static class Markers
 
     private static SceneObject Create(string name, Shape ring, Shape sign, float height)
     {
-        var marker = (ring + sign.TurnX(Lean).Up(height).OnBone(Sign)).Glowing().ToRigged(name, Rig);
+        var marker = (ring + Leaned(sign, height).OnBone(Sign)).Glowing().ToRigged(name, Rig);
         marker.Require<MeshView>().CastsShadow = false;
         return marker.With(new FacingPlayer());
+    }
+
+    private static Shape Leaned(Shape sign, float height) => sign.TurnX(Lean).Up(height);
+
+    /// <summary>
+    /// Lets a sign take the taps meant for whatever carries it. The box holds the sign wherever it bobs, and is never
+    /// smaller than a fingertip.
+    /// </summary>
+    private static SceneObject CreateTappable(string name, Shape ring, Shape sign, float height)
+    {
+        var marker = Create(name, ring, sign, height);
+        var bounds = Leaned(sign, height).ToMesh(grounded: false).Bounds;
+        var size = bounds.Size + new Vector3(0, Bob, 0);
+        marker.Layer = Layer.Clickable;
+        return marker.With(
+            new BoxCollider
+            {
+                Center = bounds.Center + new Vector3(0, Bob / 2, 0),
+                Size = Vector3.Max(size, new(LeastTapSize, LeastTapSize, size.Z)),
+            },
+            new SignCom()
+        );
     }
 
     private static void Hover(float t, Span<BonePose> pose)
     {
         pose[Ring] = new(default, new(0, -360 * t, 0), new Vector3(0.08f, 0, 0.08f) * Sway(t * 3));
-        pose[Sign] = new(new(0, 0.4f * Swell(t * 3), 0), new(0, 14 * Sway(t), 0), default);
+        pose[Sign] = new(new(0, Bob * Swell(t * 3), 0), new(0, 14 * Sway(t), 0), default);
     }
 }

@@ -60,16 +60,25 @@ public sealed partial class GamePanel
         return bar.Owner;
     }
 
+    /// <summary>
+    /// Shows an amount rising where it was earned. One that would cover an amount still on its way up is added to
+    /// that one instead, so that many sales at once stay readable.
+    /// </summary>
     private void OnShowCoinNumEff(object[] args)
     {
         var (amount, pos) = ((BigInteger)args[0], (Vector3)args[1]);
-        var text = m_panel.SpendCoinTxtPrefab.AddRow();
-        text.Text = StringUtils.GetNumStr(amount);
-
-        var number = text.Owner.Add<GamePanelSellNumCom>();
+        var number = m_panel.SpendCoinTxtPrefab.AddRow().Owner.Add<GamePanelSellNumCom>();
+        number.SetAmount(amount);
         SetIconRootWH(number);
         number.SetPos(pos);
         number.RefreshPos();
+        if (Scene.FindAll<GamePanelSellNumCom>().Find(other => other != number && other.Overlaps(number)) is { } under)
+        {
+            under.SetAmount(under.amount + amount);
+            // Out of the searches of this frame's later sales at once, not only at the frame's end.
+            number.Owner.IsActive = false;
+            number.Owner.Destroy();
+        }
         Mgr.audioMgr.PlayCoinSound(pos);
     }
 

@@ -7,6 +7,10 @@ public sealed class ShopInfoAttributeItemCom : BaseAttributeItemCom
     public SceneObject timeIcon = null!;
     public SceneObject personIcon = null!;
     public SceneObject stockIcon = null!;
+    public SceneObject townsfolkIcon = null!;
+    public SceneObject arrivalIcon = null!;
+    public SceneObject serviceIcon = null!;
+    public SceneObject queueIcon = null!;
 
     public void SetIcon(eAttribute kind, Color c)
     {
@@ -15,6 +19,10 @@ public sealed class ShopInfoAttributeItemCom : BaseAttributeItemCom
         timeIcon.IsActive = kind == eAttribute.Time;
         personIcon.IsActive = kind == eAttribute.Person;
         stockIcon.IsActive = kind == eAttribute.Stock;
+        townsfolkIcon.IsActive = kind == eAttribute.Townsfolk;
+        arrivalIcon.IsActive = kind == eAttribute.Arrival;
+        serviceIcon.IsActive = kind == eAttribute.Service;
+        queueIcon.IsActive = kind == eAttribute.Queue;
     }
 
     /// <summary>Shows a copy of this template that lacks only its figure.</summary>

@@ -12,7 +12,7 @@ public sealed partial class ShopInfoPanel
     private readonly Watched<int> shownStock = new();
 
     public void ShowQueueAttribute() =>
-        ShowAttribute("TownInfoPanelQueue", $"{model.queueNum}/{model.GetCurrentMaxQueueNum()}", eAttribute.Person);
+        ShowAttribute("TownInfoPanelQueue", $"{model.queueNum}/{model.GetCurrentMaxQueueNum()}", eAttribute.Queue);
 
     public void ShowSellerNumAttribute() =>
         ShowAttribute("ShopSellerNum", model.GetSellerNum().ToString(), eAttribute.Person);

@@ -6,4 +6,16 @@ public enum eAttribute
     Time,
     Person,
     Stock,
+
+    /// <summary>The people in town.</summary>
+    Townsfolk,
+
+    /// <summary>People coming into town.</summary>
+    Arrival,
+
+    /// <summary>People served at the shops.</summary>
+    Service,
+
+    /// <summary>People in the shops' queues.</summary>
+    Queue,
 }

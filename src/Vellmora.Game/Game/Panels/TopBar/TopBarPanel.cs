@@ -13,6 +13,9 @@ public sealed partial class TopBarPanel : UIObject
 
     private readonly Subscriptions events = new();
     private readonly List<SceneObject> profitGos = [];
+
+    /// <summary>The newest change that rises from each counter.</summary>
+    private readonly Dictionary<UiText, RisingChange> risingChanges = [];
     private long openedInFrame;
 
     public override int GetCurrentSortLayer() => SortLayer;
@@ -36,6 +39,12 @@ public sealed partial class TopBarPanel : UIObject
     public override void Hide() => m_go.IsActive = false;
 
     public override void Show() => m_go.IsActive = true;
+
+    /// <summary>The lowest edge of the balances on the screen, in screen points; none while the bar is hidden.</summary>
+    public float? GetBottomEdge() =>
+        m_go.IsActiveInScene
+            ? Math.Min(m_panel.CoinBtn.Owner.Rect.ScreenArea.Min.Y, m_panel.DiamondBtn.Owner.Rect.ScreenArea.Min.Y)
+            : null;
 
     public void DisableDiamondBtn() => m_panel.DiamondBtn.Interactable = false;
 
@@ -76,14 +85,46 @@ public sealed partial class TopBarPanel : UIObject
             MakeTxtFlyUp(m_panel.DiamondTxt, (BigInteger)SaveStatic.GetDiamond() - (long)args[0]);
     }
 
-    private static void MakeTxtFlyUp(UiText txt, BigInteger change)
+    /// <summary>
+    /// Shows a change rising from a counter. Changes that come faster than one line of them can rise add up in the
+    /// newest, which stands out fresh again, so that a busy town never piles them onto each other.
+    /// </summary>
+    private void MakeTxtFlyUp(UiText txt, BigInteger change)
     {
+        if (risingChanges.GetValueOrDefault(txt) is { } newest && newest.Takes(change))
+        {
+            risingChanges[txt] = newest.Adding(change);
+            return;
+        }
         var copy = txt.Owner.Copy(txt.Owner.Parent);
-        var text = copy.Require<UiText>();
-        text.Text = (change > 0 ? "+" : "-") + StringUtils.GetNumStr(BigInteger.Abs(change));
-        text.ColorTo(Color.White with { A = 0 }, FlyUpSec);
         copy.LocalPosition = txt.Owner.LocalPosition + FlyUpStart;
-        copy.MoveLocalTo(copy.LocalPosition + FlyUpWay, FlyUpSec).Then(copy.Destroy);
+        // At an even pace, or a new change would catch up with the one before it as that slows down.
+        copy.MoveLocalTo(copy.LocalPosition + FlyUpWay, FlyUpSec).Eased(Ease.Linear).Then(copy.Destroy);
+        risingChanges[txt] = new RisingChange(copy.Require<UiText>(), change, copy.LocalPosition, Clock.Time).Shown();
+    }
+
+    /// <summary>A change in a counter, in the text that rises from it.</summary>
+    private sealed record RisingChange(UiText Text, BigInteger Change, Vector3 From, float Since)
+    {
+        private readonly Color color = Text.Color;
+
+        /// <summary>Whether another change can join it: it has the same sign, and it has not yet risen by a line.</summary>
+        public bool Takes(BigInteger change) =>
+            Text.Exists() && change.Sign == Change.Sign && Text.Owner.LocalPosition.Y - From.Y < Text.Owner.Rect.Height;
+
+        public RisingChange Adding(BigInteger change)
+        {
+            Tween.KillAll(Text);
+            Text.Color = color;
+            return (this with { Change = Change + change }).Shown();
+        }
+
+        public RisingChange Shown()
+        {
+            Text.Text = (Change > 0 ? "+" : "-") + StringUtils.GetNumStr(BigInteger.Abs(Change));
+            Text.ColorTo(Color.White with { A = 0 }, Math.Max(FlyUpSec - (Clock.Time - Since), 0));
+            return this;
+        }
     }
 
     private static void OnClickDiamond() => Mgr.uiMgr.Add<DallorShopPanel>(playSound: true);

@@ -6,10 +6,10 @@ public sealed class TownInfoPanel : DialogPanel<TownInfoPanelCom>
 
     private static readonly (string NameKey, eAttribute Icon, Color Color)[] Figures =
     [
-        ("TownInfoPanelTownPerson", eAttribute.Person, Green),
-        ("TownInfoPanelTownComingPerson", eAttribute.Person, Orange),
-        ("TownInfoPanelTownServePersonNum", eAttribute.Person, ShopInfoAttributeItemCom.Amber),
-        ("TownInfoPanelTownQueuePersonNum", eAttribute.Person, Green),
+        ("TownInfoPanelTownPerson", eAttribute.Townsfolk, Green),
+        ("TownInfoPanelTownComingPerson", eAttribute.Arrival, Orange),
+        ("TownInfoPanelTownServePersonNum", eAttribute.Service, ShopInfoAttributeItemCom.Amber),
+        ("TownInfoPanelTownQueuePersonNum", eAttribute.Queue, Green),
         ("TownInfoPanelTownProfit", eAttribute.Coin, ShopInfoAttributeItemCom.Amber),
     ];
 

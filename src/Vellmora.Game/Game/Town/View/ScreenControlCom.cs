@@ -169,7 +169,9 @@ public sealed class ScreenControlCom : Component
     {
         if (IsScripted && !canClick)
             return;
-        if (Casts.Ray(cam.RayThrough(Pointer.Position), Layer.Clickable | Layer.Ground, TapRayLength) is { } hit)
+        if (GamePanelIconCom.TappableUnder(Pointer.Position) is { } overlaid)
+            overlaid.Send("OnClick", overlaid.Position);
+        else if (Casts.Ray(cam.RayThrough(Pointer.Position), Layer.Clickable | Layer.Ground, TapRayLength) is { } hit)
             hit.Collider.Owner.Send("OnClick", hit.Point);
     }
 }

@@ -1,3 +1,5 @@
+using static GamePanelSellNumCom;
+
 public class HudTests
 {
     [Fact]
@@ -100,6 +102,36 @@ public class HudTests
         );
 
     [Fact]
+    public void Amounts_earned_at_once_add_up_and_rise_apart_from_each_other_and_below_the_balances() =>
+        Scenario.Play(
+            Saves.Later(shops: 2),
+            game =>
+            {
+                game.EmptyTown();
+                var bar = game.Panel<TopBarPanel>();
+                var bottom = bar.GetBottomEdge()!.Value;
+                var middle = GroundAt(Screen.Size / 2);
+                Vector3[] spots = [middle, middle + Vector3.UnitX, GroundAt(new(Screen.Width / 2, bottom - 20))];
+
+                for (var i = 0; i < 3; i++)
+                    Array.ForEach(spots, spot => Earn(spot));
+                Assert.Equal(9 * 528, Scene.FindAll<GamePanelSellNumCom>().Sum(number => (int)number.amount));
+
+                for (var frame = 0; frame < 45; frame++)
+                {
+                    if (frame % 4 == 0)
+                        Array.ForEach(spots, spot => Earn(spot));
+                    game.Step();
+                    var numbers = Scene.FindAll<GamePanelSellNumCom>();
+                    var changes = bar.m_go.Child("Top").Children.Where(text => text.Name.EndsWith("(Clone)")).ToList();
+                    Assert.DoesNotContain(numbers, one => numbers.Any(other => other != one && one.Overlaps(other)));
+                    Assert.DoesNotContain(numbers, number => number.Figures.Max.Y > bottom + 0.01f);
+                    Assert.DoesNotContain(changes, one => changes.Any(other => other != one && Overlap(one, other)));
+                }
+            }
+        );
+
+    [Fact]
     public void The_arrow_hangs_over_the_affordable_shop_or_points_to_it_from_the_edge() =>
         Scenario.Play(
             Saves.Later(coins: 1e6),
@@ -169,6 +201,19 @@ public class HudTests
             }
             game.RunUntil(() => Mgr.uiMgr.Get<TipPanel>() is null, seconds: 0.4);
         });
+
+    /// <summary>A sale's pay, as the coin handler shows it.</summary>
+    private static void Earn(Vector3 spot)
+    {
+        SaveStatic.SetCoin(SaveStatic.GetCoin() + 528);
+        EvtDispatcher.Trigger(Events.OnShowCoinNumEff, new BigInteger(528), spot);
+    }
+
+    private static Vector3 GroundAt(Vector2 screenPoint) =>
+        Casts.Ray(Camera.Main!.RayThrough(screenPoint), Layer.Ground)!.Value.Point;
+
+    private static bool Overlap(SceneObject one, SceneObject other) =>
+        !FiguresOf(one.Require<UiText>()).Intersect(FiguresOf(other.Require<UiText>())).IsEmpty;
 
     private static IEnumerable<T> Over<T>(SceneObject target)
         where T : GamePanelIconCom => Scene.FindAll<T>().Where(icon => icon.target == target);

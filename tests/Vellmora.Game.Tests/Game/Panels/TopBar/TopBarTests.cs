@@ -22,7 +22,7 @@ public class TopBarTests
 
                 bar.Show();
                 SaveStatic.SetCoin(2500);
-                Assert.Equal(["+1,500", "+10", "+1,500", "+10", "-500"], RisingTexts(bar));
+                Assert.Equal(["+3,000", "+20", "-500"], RisingTexts(bar));
 
                 Clock.Scale = 1;
                 game.Run(1.3);
