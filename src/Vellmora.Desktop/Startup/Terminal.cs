@@ -20,11 +20,12 @@ internal static partial class Terminal
         IsAttached = OperatingSystem.IsWindows() ? AttachToParentConsole() : !Console.IsErrorRedirected;
 
     // A windowed program on Windows gets no console of its own, so that none opens beside the game. Started from
-    // one, it borrows its parent's, and prints there what it is not already told to write elsewhere.
+    // one, it borrows its parent's, and prints there what it is not already told to write elsewhere. Under Wine a
+    // terminal's parent is no Windows program, but its terminal is handed over as the standard streams.
     private static bool AttachToParentConsole()
     {
         if (!AttachConsole(ParentProcess))
-            return false;
+            return GetStdHandle(StandardError) is not (0 or -1) && !Console.IsErrorRedirected;
         foreach (var stream in (int[])[StandardOutput, StandardError])
         {
             if (GetStdHandle(stream) is 0 or -1)
