@@ -104,6 +104,8 @@ public sealed class RunningProgram : IDisposable
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
+    public bool HasEnded(TimeSpan within) => process.WaitForExit(within);
+
     public Outcome WaitForExit()
     {
         if (!process.WaitForExit(Patience))

@@ -109,9 +109,14 @@ public sealed class BadInputTests : IDisposable
     private static void PressTheBoxButton(RunningProgram program, VirtualDisplay display, string words)
     {
         program.WaitForLog($"A message box tells the player: {words}");
-        Rectangle box = default;
-        program.WaitUntil(() => display.WindowTitled(Exit.CannotStart) is { } shown && (box = shown) != default);
-        display.Do($"mousemove {box.X + box.Width / 2} {box.Bottom - ButtonAboveBottom} click 1");
+
+        // The box may be listed a moment before it takes a click.
+        for (var presses = 0; !program.HasEnded(within: TimeSpan.FromSeconds(1)); presses++)
+        {
+            Assert.True(presses < 30, "The box stays when its button is pressed.");
+            if (display.WindowTitled(Exit.CannotStart) is { } box)
+                display.Do($"mousemove {box.X + box.Width / 2} {box.Bottom - ButtonAboveBottom} click 1");
+        }
     }
 
     private static void AssertRefused(Outcome outcome, string named)
