@@ -1,3 +1,4 @@
 using Vellmora.Desktop;
 
+Terminal.Attach();
 return CommandLine.Run(args, Launcher.Play);

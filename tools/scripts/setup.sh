@@ -8,7 +8,7 @@ PLAY_PACKAGES=(
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1
     libfontconfig1
 )
-TEST_PACKAGES=(xvfb xauth xdotool openbox openssl protobuf-compiler)
+TEST_PACKAGES=(xvfb xauth xdotool x11-utils openbox openssl protobuf-compiler)
 CHINESE_FONT=fonts-noto-cjk
 
 require_dotnet() {

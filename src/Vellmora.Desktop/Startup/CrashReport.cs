@@ -1,11 +1,10 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Vellmora.Desktop;
 
 /// <summary>Logs an error that nothing handled, and tells the player where to find it.</summary>
 internal static class CrashReport
 {
+    public const string Stopped = "Vellmora stopped";
+
     private static volatile bool isFiled;
 
     /// <summary>Once it is, the game must stand still, although the error may have been another thread's.</summary>
@@ -20,16 +19,10 @@ internal static class CrashReport
     }
 
     /// <summary>Answers the exit code.</summary>
-    public static unsafe int File(Exception error, LogFile log)
+    public static int File(Exception error, LogFile log)
     {
         isFiled = true;
         log.Write(new(LogLevel.Error, $"Vellmora {App.Version} stopped on an unhandled error.", error));
-        var notice = $"An error stopped the game.\nThe log is in {log.Folder}";
-        var code = Exit.Refuse(notice);
-
-        // A game started from the desktop has no console to read.
-        if (Console.IsErrorRedirected)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, notice, null);
-        return code;
+        return Exit.Refuse("An error stopped the game.", log: log, title: Stopped);
     }
 }

@@ -20,7 +20,10 @@ internal static class Launcher
         catch (Exception error) when (error is StartupException or GraphicsUnavailableException)
         {
             log.Write(new(LogLevel.Error, error.Message, error.InnerException));
-            return Exit.Refuse(error.Message);
+            var reason = FullDisk.Explains(error, options.DataFolder)
+                ? FullDisk.Reason(options.DataFolder)
+                : error.Message;
+            return Exit.Refuse(reason, log: log);
         }
         catch (Exception error)
         {

@@ -46,7 +46,17 @@ internal sealed class LogFile : IDisposable
         logger?.Write(level, entry.Error, "{Text}", entry.Message);
     }
 
-    public void Dispose() => logger?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger?.Dispose();
+        }
+        catch (IOException)
+        {
+            // On a full disk the last lines cannot be written, and the player has been told why the game stops.
+        }
+    }
 
     private static string MakeFolder(string dataFolder)
     {

@@ -19,6 +19,15 @@ public sealed class RunningProgram : IDisposable
     /// <param name="display">Null for a machine with no display.</param>
     /// <param name="environment">Further variables, each as NAME=value.</param>
     public RunningProgram(VirtualDisplay? display, string dataFolder, string[] options, params string[] environment)
+        : this(display, dataFolder, options, environment, inTerminal: false) { }
+
+    private RunningProgram(
+        VirtualDisplay? display,
+        string dataFolder,
+        string[] options,
+        string[] environment,
+        bool inTerminal
+    )
     {
         this.dataFolder = dataFolder;
         Dictionary<string, string?> variables = new()
@@ -33,11 +42,26 @@ public sealed class RunningProgram : IDisposable
             variables[variable[0]] = variable[1];
 
         // A shell ignores SIGINT in its background jobs, and so would all that they start.
-        string[] program = ["--default-signal=INT", "dotnet", typeof(Settings).Assembly.Location];
-        process = Tool.Start("env", [.. program, "--data-dir", dataFolder, .. options], variables);
+        string[] program =
+        [
+            "env",
+            "--default-signal=INT",
+            "dotnet",
+            typeof(Settings).Assembly.Location,
+            "--data-dir",
+            dataFolder,
+            .. options,
+        ];
+        process = inTerminal
+            ? Tool.Start("script", ["--quiet", "--return", "--command", Quoted(program), "/dev/null"], variables)
+            : Tool.Start(program[0], program[1..], variables);
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The program as if typed into a terminal, where what it prints then appears as its output.</summary>
+    public static RunningProgram InTerminal(VirtualDisplay? display, string dataFolder, string[] options) =>
+        new(display, dataFolder, options, [], inTerminal: true);
 
     /// <summary>All that has been logged in the data folder so far.</summary>
     public string Log =>
@@ -80,6 +104,8 @@ public sealed class RunningProgram : IDisposable
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
+    public bool HasEnded(TimeSpan within) => process.WaitForExit(within);
+
     public Outcome WaitForExit()
     {
         if (!process.WaitForExit(Patience))
@@ -88,4 +114,7 @@ public sealed class RunningProgram : IDisposable
     }
 
     public void Dispose() => Tool.Stop(process);
+
+    private static string Quoted(string[] words) =>
+        string.Join(' ', words.Select(word => $"'{word.Replace("'", "'\\''", StringComparison.Ordinal)}'"));
 }

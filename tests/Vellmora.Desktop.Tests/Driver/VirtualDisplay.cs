@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Drawing;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using SDL;
 using SkiaSharp;
 
@@ -51,6 +54,19 @@ public sealed class VirtualDisplay : IDisposable
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
         return output.Trim();
+    }
+
+    /// <summary>Where a window with this title lies on the screen; null while there is none.</summary>
+    public Rectangle? WindowTitled(string title)
+    {
+        // xdotool does not see the names of the system's message boxes, which are in UTF-8 alone.
+        using var xwininfo = Tool.Start("xwininfo", ["-root", "-tree"], Variable);
+        var tree = xwininfo.StandardOutput.ReadToEnd();
+        xwininfo.WaitForExit();
+        var found = Regex.Match(tree, $@"""{Regex.Escape(title)}"": \(.*\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)");
+        return found.Success ? new(Number(3), Number(4), Number(1), Number(2)) : null;
+
+        int Number(int group) => int.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
     public SKBitmap Screenshot()

@@ -1,7 +1,12 @@
+using System.Drawing;
+
 namespace Vellmora.Desktop.Tests;
 
 public sealed class BadInputTests : IDisposable
 {
+    // Where the middle of the box's one button lies.
+    private const int ButtonAboveBottom = 33;
+
     private readonly TemporaryFolder data = new();
 
     public BadInputTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "The driver needs Linux.");
@@ -37,6 +42,7 @@ public sealed class BadInputTests : IDisposable
         using var display = new VirtualDisplay(360, 640);
         using var program = new RunningProgram(display, data.Path, [], "MESA_GL_VERSION_OVERRIDE=2.1");
 
+        PressTheBoxButton(program, display, "OpenGL 3.3");
         AssertRefused(program.WaitForExit(), "OpenGL 3.3");
     }
 
@@ -60,18 +66,57 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_on_the_same_folder_is_refused()
+    public void A_full_disk_is_called_full()
+    {
+        using var disk = new FilledDisk(data["disk"]);
+
+        AssertRefused(Run(disk.Path, []), "The disk is full");
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_refused_in_a_box_that_names_the_log()
     {
         using var first = new DrivenWindow(data.Path);
         using var second = new RunningProgram(first.Display, data.Path, []);
 
+        PressTheBoxButton(
+            second,
+            first.Display,
+            $"Vellmora is already running on the data folder {data.Path}. The log is in"
+        );
         AssertRefused(second.WaitForExit(), "already running");
+    }
+
+    [Fact]
+    public void From_a_terminal_a_refusal_is_printed_there_alone()
+    {
+        using var first = new DrivenWindow(data.Path);
+        using var second = RunningProgram.InTerminal(first.Display, data.Path, []);
+
+        var outcome = second.WaitForExit();
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains("already running", outcome.Output);
+        Assert.DoesNotContain("message box", second.Log);
     }
 
     private static Outcome Run(string dataFolder, string[] options, params string[] environment)
     {
         using var program = new RunningProgram(display: null, dataFolder, options, environment);
         return program.WaitForExit();
+    }
+
+    /// <summary>Waits for the box that tells the player why the game stops, and presses its button as a player would.</summary>
+    private static void PressTheBoxButton(RunningProgram program, VirtualDisplay display, string words)
+    {
+        program.WaitForLog($"A message box tells the player: {words}");
+
+        // The box may be listed a moment before it takes a click.
+        for (var presses = 0; !program.HasEnded(within: TimeSpan.FromSeconds(1)); presses++)
+        {
+            Assert.True(presses < 30, "The box stays when its button is pressed.");
+            if (display.WindowTitled(Exit.CannotStart) is { } box)
+                display.Do($"mousemove {box.X + box.Width / 2} {box.Bottom - ButtonAboveBottom} click 1");
+        }
     }
 
     private static void AssertRefused(Outcome outcome, string named)

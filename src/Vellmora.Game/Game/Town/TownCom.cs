@@ -2,7 +2,7 @@
 public sealed partial class TownCom : BaseFSMCom
 {
     private const int ChestsShown = 2;
-    private const int ChestHours = 3;
+    public const int ChestHours = 3;
     private const float GroundTapRadius = 10;
     private const float GroundTapBoostSec = 2;
 

@@ -3,6 +3,9 @@ public sealed class DallorShopPanel : StoreDialog<DallorShopPanelCom>
 {
     public const int VideosPerDay = 3;
 
+    /// <summary>The free diamonds come again this long after the first video of a round.</summary>
+    public static readonly TimeSpan VideoWindow = TimeSpan.FromDays(1);
+
     private readonly List<int> diamonds = [];
     private readonly List<string> dallors = [];
     private readonly List<string> itemnames = [];
@@ -74,7 +77,7 @@ public sealed class DallorShopPanel : StoreDialog<DallorShopPanelCom>
         var opensWindow = Clock.Now > SaveStatic.GetFreeDiamondVideoTime();
         SaveStatic.SetFreeDiamondVideoCount(opensWindow ? 1 : SaveStatic.GetFreeDiamondVideoCount() + 1);
         if (opensWindow)
-            SaveStatic.SetFreeDiamondVideoTime(Clock.Now.AddDays(1));
+            SaveStatic.SetFreeDiamondVideoTime(Clock.Now + VideoWindow);
     }
 
     private void List(StoreProduct product)

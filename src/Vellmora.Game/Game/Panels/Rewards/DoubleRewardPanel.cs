@@ -4,8 +4,12 @@ public sealed class DoubleRewardPanel : RewardDialog<DoubleRewardPanelCom>
     public const int MAX_REWARD_VIDEO_NUM = 6;
     public const int DIAMOND_ADD = 40;
 
+    public const float LongestSpell = 6 * SecondsPerVideo;
+
     private const float SecondsPerVideo = 3_600;
-    private const float LongestSpell = 6 * SecondsPerVideo;
+
+    /// <summary>How long a player who needs no videos waits for the next gift of diamonds.</summary>
+    public static readonly TimeSpan GemWait = TimeSpan.FromDays(1);
 
     private float doubleRewardLastSec;
     private int watchedADNum;
@@ -99,7 +103,7 @@ public sealed class DoubleRewardPanel : RewardDialog<DoubleRewardPanelCom>
     public void OnClickGetGem()
     {
         Player.hasGet40Gem = true;
-        SaveStatic.SetReceive40GemTime(Clock.Now.AddDays(1));
+        SaveStatic.SetReceive40GemTime(Clock.Now + GemWait);
         Mgr.audioMgr.PlayClickSound();
         Mgr.analyMgr.Event(Const.DOUBLE_REWARD_GET_DIAMOND);
         EvtDispatcher.Trigger(Events.OnDiamondAnim, m_panel.GetGemBtn.Position, DIAMOND_ADD);

@@ -1,7 +1,7 @@
 /// <summary>The recruiting dialog: it sends the soldiers out, counts down to their return and pays what they bring.</summary>
 public sealed class SignupPanel : RewardDialog<SignupPanelCom>
 {
-    private const int CampaignHours = 6;
+    public const int CampaignHours = 6;
     private const int HoursOffPerVideo = 2;
     private const int MinutesOfIncome = 5;
 

@@ -1,14 +1,16 @@
 // Timers that run on the calendar, and so also while the game is closed.
 public static partial class SaveStatic
 {
-    private static readonly ParsedText<DateTime> DoubleRewardEnd = new(TimeUtils.GetDateTime);
-    private static readonly ParsedText<DateTime> GemRewardDue = new(TimeUtils.GetDateTime);
-    private static readonly ParsedText<DateTime> ChestDue = new(TimeUtils.GetDateTime);
-    private static readonly ParsedText<DateTime> SignupRewardDue = new(TimeUtils.GetDateTime);
+    private static readonly SavedTimer DoubleRewardEnd = new(TimeSpan.FromSeconds(DoubleRewardPanel.LongestSpell));
+    private static readonly SavedTimer GemRewardDue = new(DoubleRewardPanel.GemWait);
+    private static readonly SavedTimer ChestDue = new(TimeSpan.FromHours(TownCom.ChestHours));
+    private static readonly SavedTimer SignupRewardDue = new(TimeSpan.FromHours(SignupPanel.CampaignHours));
+    private static readonly SavedTimer FreeDiamondsDue = new(DallorShopPanel.VideoWindow);
 
     private static int OfflineLimitMinutes => HasScholar() ? Const.SCHOLAR_OFFLINE_MIN : Const.NO_SCHOLAR_OFFLINE_MIN;
 
-    public static float GetRemainDoubleRewardSec() => SecondsUntil(Player.stopDoubleRewardTime, DoubleRewardEnd) ?? 0;
+    public static float GetRemainDoubleRewardSec() =>
+        SecondsUntil(DoubleRewardEnd.Of(ref Player.stopDoubleRewardTime)) ?? 0;
 
     public static bool IsRemainDoubleReward() => GetRemainDoubleRewardSec() > 0;
 
@@ -18,7 +20,7 @@ public static partial class SaveStatic
 
     /// <summary>Only a player who needs no videos has to wait for the diamonds.</summary>
     public static float GetRemainReceive40GemSec() =>
-        HasBoughtNoAd() ? SecondsUntil(Player.receive40GemsTime, GemRewardDue) ?? 0 : 0;
+        HasBoughtNoAd() ? SecondsUntil(GemRewardDue.Of(ref Player.receive40GemsTime)) ?? 0 : 0;
 
     public static void SetReceive40GemTime(DateTime time) => Player.receive40GemsTime = TimeUtils.GetDateTimeStr(time);
 
@@ -26,25 +28,35 @@ public static partial class SaveStatic
     {
         if (string.IsNullOrEmpty(Player.nextShowChestTime))
             SetNextShowChestTime(Clock.Now);
-        return ChestDue.Of(Player.nextShowChestTime);
+        return ChestDue.Of(ref Player.nextShowChestTime)!.Value;
     }
 
     public static void SetNextShowChestTime(DateTime t) => Player.nextShowChestTime = TimeUtils.GetDateTimeStr(t);
 
     /// <summary>Seconds until the recruits return; -1 when they are back or never left.</summary>
-    public static float GetSecToGetSignupReward() => SecondsUntil(Player.nextGetSignupTime, SignupRewardDue) ?? -1;
+    public static float GetSecToGetSignupReward() =>
+        SecondsUntil(SignupRewardDue.Of(ref Player.nextGetSignupTime)) ?? -1;
 
     public static void SetSignupRewardAt(DateTime t) => Player.nextGetSignupTime = TimeUtils.GetDateTimeStr(t);
+
+    /// <summary>When the free diamonds of the diamond shop come again; the earliest date when they never went.</summary>
+    public static DateTime GetFreeDiamondVideoTime()
+    {
+        var record = Saves.Peek<DallorShopFreeDiamondInfo>();
+        var text = record.lastClickVideoTime;
+        var due = FreeDiamondsDue.Of(ref text);
+        if (text != record.lastClickVideoTime)
+            Saves.Edit<DallorShopFreeDiamondInfo>(stored => stored.lastClickVideoTime = text);
+        return due ?? DateTime.MinValue;
+    }
+
+    public static void SetFreeDiamondVideoTime(DateTime dateTime) =>
+        Saves.Edit<DallorShopFreeDiamondInfo>(record => record.lastClickVideoTime = TimeUtils.GetDateTimeStr(dateTime));
 
     /// <summary>The longest time away that is paid.</summary>
     public static int GetLimitedOfflineSec() => (int)TimeSpan.FromMinutes(OfflineLimitMinutes).TotalSeconds;
 
     /// <summary>Null for a date that is not set or has passed.</summary>
-    private static float? SecondsUntil(string dateText, ParsedText<DateTime> date)
-    {
-        if (string.IsNullOrEmpty(dateText))
-            return null;
-        var left = date.Of(dateText) - Clock.Now;
-        return left < TimeSpan.Zero ? null : (float)left.TotalSeconds;
-    }
+    private static float? SecondsUntil(DateTime? due) =>
+        due - Clock.Now is { } left && left >= TimeSpan.Zero ? (float)left.TotalSeconds : null;
 }

@@ -22,14 +22,6 @@ public static partial class SaveStatic
     public static void SetFreeDiamondVideoCount(int t) =>
         Saves.Edit<DallorShopFreeDiamondInfo>(record => record.lastVideoCount = t);
 
-    public static DateTime GetFreeDiamondVideoTime() =>
-        Saves.Peek<DallorShopFreeDiamondInfo>().lastClickVideoTime is { Length: > 0 } text
-            ? TimeUtils.GetDateTime(text)
-            : DateTime.MinValue;
-
-    public static void SetFreeDiamondVideoTime(DateTime dateTime) =>
-        Saves.Edit<DallorShopFreeDiamondInfo>(record => record.lastClickVideoTime = TimeUtils.GetDateTimeStr(dateTime));
-
     public static int GetADCount(eRewardVideoEventType t)
     {
         var unknown = 1;

@@ -45,7 +45,7 @@ public class CalendarTests
     }
 
     [Fact]
-    public void A_clock_set_back_pays_nothing_and_loses_nothing()
+    public void A_clock_set_back_pays_nothing_and_holds_nothing_back_once_it_is_right()
     {
         using var device = StartEveryTimer();
 
@@ -70,11 +70,53 @@ public class CalendarTests
             device,
             game =>
             {
-                Assert.InRange(SaveStatic.GetRemainDoubleRewardSec() / 60, 55, 60);
+                Assert.Equal(2, Scene.FindAll<ChestCom>().Count);
                 Assert.NotNull(Scene.Find<GiftPackIconCom>());
-                Assert.StartsWith("Back in 05:5", RecruitingTests.TalkToSoldier(game).WaitInfoTxt.Text);
+                Assert.True(RecruitingTests.TalkToSoldier(game).GetGo.IsActive);
             }
         );
+    }
+
+    [Fact]
+    public void A_clock_that_ran_ahead_and_came_back_leaves_each_timer_no_further_off_than_its_longest_wait()
+    {
+        var wrongBy = TimeSpan.FromDays(3_653);
+        using var device = new Device();
+        device.Now += wrongBy;
+        device.Play(
+            Saves.Later(shops: 2),
+            game =>
+            {
+                SaveStatic.SetNoAD(true);
+                Assert.Equal(2, Scene.FindAll<ChestCom>().Count);
+                game.Click(RecruitingTests.TalkToCommander(game).YesBtn);
+
+                game.Click(game.Hud.DoubleRewardBtn);
+                var doubling = game.Panel<DoubleRewardPanel>().m_panel;
+                for (var video = 0; video < DoubleRewardPanel.MAX_REWARD_VIDEO_NUM; video++)
+                    game.Tap(doubling.VideoBtn.Owner);
+                game.Click(doubling.GetGemBtn);
+                game.Click(doubling.CloseBtn);
+                game.Click(FreeDiamonds(game).buyBtn);
+            }
+        );
+
+        device.Now -= wrongBy;
+        device.Play(game =>
+        {
+            Assert.Empty(Scene.FindAll<ChestCom>());
+            float[] minutesLeft =
+            [
+                SaveStatic.GetRemainDoubleRewardSec(),
+                SaveStatic.GetSecToGetSignupReward(),
+                SaveStatic.GetRemainReceive40GemSec(),
+                (float)(SaveStatic.GetFreeDiamondVideoTime() - Clock.Now).TotalSeconds,
+            ];
+            Assert.Equal([360, 360, 1_440, 1_440], minutesLeft.Select(seconds => MathF.Round(seconds / 60)));
+        });
+
+        device.Now += TimeSpan.FromHours(TownCom.ChestHours);
+        device.Play(_ => Assert.Equal(2, Scene.FindAll<ChestCom>().Count));
     }
 
     private static Device StartEveryTimer()

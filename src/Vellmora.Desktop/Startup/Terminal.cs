@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Vellmora.Desktop;
+
+/// <summary>Whether the game was started from a terminal, which shows what it prints.</summary>
+internal static partial class Terminal
+{
+    private const uint ParentProcess = uint.MaxValue;
+    private const int StandardOutput = -11;
+    private const int StandardError = -12;
+    private const uint ReadAndWrite = 0x80000000 | 0x40000000;
+    private const uint ShareReadAndWrite = 1 | 2;
+    private const uint OpenExisting = 3;
+
+    /// <summary>Started from a desktop, the game has no terminal, and says what it must in a message box.</summary>
+    public static bool IsAttached { get; private set; }
+
+    /// <summary>Finds the terminal. Call it before anything is printed.</summary>
+    public static void Attach() =>
+        IsAttached = OperatingSystem.IsWindows() ? AttachToParentConsole() : !Console.IsErrorRedirected;
+
+    // A windowed program on Windows gets no console of its own, so that none opens beside the game. Started from
+    // one, it borrows its parent's, and prints there what it is not already told to write elsewhere. Under Wine a
+    // terminal's parent is no Windows program, but its terminal is handed over as the standard streams.
+    private static bool AttachToParentConsole()
+    {
+        if (!AttachConsole(ParentProcess))
+            return GetStdHandle(StandardError) is not (0 or -1) && !Console.IsErrorRedirected;
+        foreach (var stream in (int[])[StandardOutput, StandardError])
+        {
+            if (GetStdHandle(stream) is 0 or -1)
+                SetStdHandle(stream, CreateFileW("CONOUT$", ReadAndWrite, ShareReadAndWrite, 0, OpenExisting, 0, 0));
+        }
+        return true;
+    }
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(uint processId);
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int stream);
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool SetStdHandle(int stream, nint handle);
+
+    [LibraryImport("kernel32.dll", StringMarshalling = StringMarshalling.Utf16)]
+    private static partial nint CreateFileW(
+        string name,
+        uint access,
+        uint share,
+        nint security,
+        uint disposition,
+        uint flags,
+        nint template
+    );
+}
