@@ -8,6 +8,12 @@ public static partial class Views
     private const float SideTile = 96;
     private const float SideX = 62;
     private const float MenuY = 84;
+    private const float ColumnSpacing = 12;
+    private const float StoreOfferY = CounterY - 64;
+    private const float StoreOfferSide = 84;
+
+    /// <summary>Where the right-hand column ends with both store offers in it, and the town shows again.</summary>
+    private const float StoreOffersEnd = StoreOfferY - 2 * StoreOfferSide * RoundFaceHeight - ColumnSpacing;
 
     private static SceneObject Hud() =>
         View<GamePanelCom>(
@@ -34,7 +40,7 @@ public static partial class Views
                     .Clickable()
                     .Anchored(Anchor.TopRight, -SideX + 6, CounterY),
                 SideColumn("BuyItemGrid", StoreOffer("NoAD", "icon_noad"), StoreOffer("Scholar", "icon_scholar"))
-                    .Anchored(Anchor.TopRight, -SideX + 6, CounterY - 64),
+                    .Anchored(Anchor.TopRight, -SideX + 6, StoreOfferY),
                 Line(
                         "QuickIcons",
                         30,
@@ -72,7 +78,7 @@ public static partial class Views
         TileButton(name, icon, 116, Caption("NameTxt", key, 24, width: 132).Anchored(Anchor.Bottom, 0, 8));
 
     private static SceneObject SideColumn(string name, params SceneObject[] icons) =>
-        Column(name, 12, icons).Sized(SideTile, 400).Pivoted(Anchor.Top);
+        Column(name, ColumnSpacing, icons).Sized(SideTile, 400).Pivoted(Anchor.Top);
 
     private static SceneObject NewsMark(string name, Tone tone, string icon) =>
         RoundFace(name, tone, Icon("IconImg", icon, 32), size: 48).Anchored(Anchor.TopRight, -8, -10).Pulsing(0.12f);
@@ -90,7 +96,11 @@ public static partial class Views
 
     /// <summary>A place in the right-hand column that closes up once its offer has been bought.</summary>
     private static SceneObject StoreOffer(string name, string icon) =>
-        Column($"{name}Content", 0, RoundFace($"{name}Btn", Tone.Gold, Icon("IconImg", icon, 66)).Clickable())
+        Column(
+                $"{name}Content",
+                0,
+                RoundFace($"{name}Btn", Tone.Gold, Icon("IconImg", icon, 66), StoreOfferSide).Clickable()
+            )
             .Sized(SideTile, 0)
             .Fitted();
 

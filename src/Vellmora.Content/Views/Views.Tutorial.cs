@@ -6,6 +6,10 @@ namespace Vellmora.Content;
 public static partial class Views
 {
     private static readonly Vector2 Fingertip = new(53f / 128, 1 - 6f / 128);
+    private static readonly Vector2 SkipSize = new(104, 88);
+
+    // The skip button stays in every tutorial, and under the HUD's right-hand column it covers none of its buttons.
+    private const float SkipGap = 20;
 
     private static SceneObject Tutorial() =>
         View<TutorialPanelCom>(
@@ -16,8 +20,8 @@ public static partial class Views
             Group(
                 "Top",
                 Button("TapToSkipTxt", "TutorialSkip", Tone.Plain)
-                    .Sized(104, 88)
-                    .Anchored(Anchor.TopRight, -56, CounterY)
+                    .Sized(SkipSize.X, SkipSize.Y)
+                    .Anchored(Anchor.TopRight, -SideX + 6, StoreOffersEnd - SkipGap - SkipSize.Y / 2)
             ),
             Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -24)).Sized(0, 0).With(new PointingHand()).Hidden()
         );

@@ -7,13 +7,16 @@ namespace Vellmora.Desktop.Tests;
 public sealed class TutorialWindowTests : IDisposable
 {
     private const int BrightestDimmed = 165;
-    private const float BelowSkipButton = 490;
+    private const float BelowTopRow = 490;
     private const float LargestRestingHole = 70_000;
 
     private static readonly SKColor CuffColor = SKColor.Parse("#3FA5EE");
     private static readonly Vector2[] CuffToTarget = [new(-99, 92), new(57, 123)];
     private static readonly Vector2 OnTextCard = new(-250, -570);
     private static readonly Vector2 ContinueHand = new(246, -555);
+
+    /// <summary>The corner of the skip button, which is as bright as a hole, from the top right of the screen.</summary>
+    private static readonly Rect SkipCorner = new(-140, -480, 140, 140);
 
     private readonly TemporaryFolder data = new();
 
@@ -70,7 +73,8 @@ public sealed class TutorialWindowTests : IDisposable
         foreach (var (i, pixel) in pixels.Index())
         {
             var point = new Vector2(i % picture.Width - half.X, half.Y - i / picture.Width) / scale;
-            if (point.Y < BelowSkipButton && Math.Max(pixel.Red, pixel.Green) > BrightestDimmed)
+            var isLit = Math.Max(pixel.Red, pixel.Green) > BrightestDimmed;
+            if (isLit && point.Y < BelowTopRow && !SkipCorner.Contains(point - half / scale))
                 lit.Add(point);
             if (pixel == CuffColor)
                 cuff.Add(point);

@@ -68,6 +68,7 @@ public sealed class CheckVerb() : Verb("check", "Check the views, texts, assets,
                     found.Place = $"{moment}.{language}.{shape.Name}";
                     shape.Apply(game);
                     LayoutCheck.Run(game, found);
+                    OverlapCheck.Run(found);
                     ReportErrors(game, found);
                 }
             }

@@ -21,6 +21,7 @@ public static class PanelStates
         Tour.From(
             Saves.Later(coins: 0),
             Then("hud-new", game => game.Run(5)),
+            Then("hud-offers-new", ShowOffers),
             Dialog("shop-new", _ => OpenShop(0)),
             Then("shop-products", game => game.Tap(game.Panel<ShopInfoPanel>().m_panel.ProductInfoBtn.Owner)),
             Dialog<ShopUnlockPanel>("town-hall-poor"),

@@ -63,8 +63,11 @@ public static partial class UiKit
     }
 
     /// <summary>A round slab with an icon on it.</summary>
+    /// <summary>How much taller than wide a round face is, for its lower lip.</summary>
+    public const float RoundFaceHeight = 1.05f;
+
     public static SceneObject RoundFace(string name, Tone tone, SceneObject mark, float size = 84) =>
-        Image(name, $"{tone.Hue()}_round_bg", mark.At(0, size * 0.06f)).Sized(size, size * 1.05f);
+        Image(name, $"{tone.Hue()}_round_bg", mark.At(0, size * 0.06f)).Sized(size, size * RoundFaceHeight);
 
     public static SceneObject CloseButton(string name = "CloseBtn") =>
         RoundFace(name, Tone.Danger, Icon("XImg", "kit_cross", 48)).Clickable();

@@ -15,6 +15,10 @@ public sealed partial class TutorialPanel : UIObject
         base.Init();
         m_panel = m_go.Require<TutorialPanelCom>();
         m_panel.SkipBtn.Clicked += OnFinish;
+
+        // The back key ends the tutorial, and that press is kept from the game, which would close or ask to quit.
+        // It is taken as it comes, while the player still sees the overlay, before a step can end.
+        m_go.Add(new KeyGrab(Key.Escape, OnBackKey));
         SupportBehavior.inst?.m_onUpdate.Add(OnUpdate);
     }
 
@@ -48,9 +52,7 @@ public sealed partial class TutorialPanel : UIObject
         if (currentTutorial is null)
             return;
         StayAboveOtherPanels();
-        if (Keyboard.WentDown(Key.Escape))
-            OnFinish();
-        else if (currentTutorial.IsFinish())
+        if (currentTutorial.IsFinish())
             GoOn(currentTutorial);
         else if (currentTutorial.IsStranded())
             OnFinish();
@@ -62,6 +64,13 @@ public sealed partial class TutorialPanel : UIObject
         if (++index < tutorials.Count)
             StartCurrent();
         else
+            OnFinish();
+    }
+
+    // A second press in the frame that ended the tutorial finds it ended.
+    private void OnBackKey()
+    {
+        if (currentTutorial is not null)
             OnFinish();
     }
 

@@ -155,15 +155,22 @@ public class ScriptTests
                         start();
                         game.PlayTutorial(until: () => game.Panel<TutorialPanel>().StepIndex >= step);
                         Assert.NotNull(game.Tutorial);
+                        var ledTo = PanelsLeftOpen();
                         if (byEscape)
                             game.Press(Key.Escape);
                         else
                             game.SkipTutorial();
+
+                        // Leaving is all that the press does: it asks nothing, and closes no panel that a script leaves.
+                        Assert.Null(Mgr.uiMgr.Get<QuitPanel>());
+                        Assert.Equal(ledTo, PanelsLeftOpen());
                         Playable.Check(game);
                     }
                 }
             }
         );
+
+    private static UIObject?[] PanelsLeftOpen() => [Mgr.uiMgr.Get<TownUnlockPanel>(), Mgr.uiMgr.Get<SignupPanel>()];
 
     private static void StartAfresh(GameDriver game)
     {

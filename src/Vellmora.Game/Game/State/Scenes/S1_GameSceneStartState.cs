@@ -6,7 +6,9 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     private const float TutorialRetrySec = 1;
     private const float CurtainClosingSec = 1.9f;
 
-    private static readonly Vector3 OpeningCameraPos = new(-90, 0, -30);
+    // The rig stands 55 behind what it looks at on both axes. This puts the bakery a little below the middle of the
+    // view, where the offers down the HUD's left side leave it in sight in a portrait window.
+    private static readonly Vector3 OpeningCameraPos = new(-87, 0, -27);
 
     private readonly Subscriptions events = new();
     private TownCom town = null!;

@@ -1,3 +1,4 @@
+using static eRewardVideoEventType;
 using static GamePanelSellNumCom;
 
 public class HudTests
@@ -52,6 +53,37 @@ public class HudTests
                     game.Run(0.4);
                     Assert.Null(Mgr.uiMgr.Get<T>());
                     Assert.False(hud.HasOtherUI());
+                }
+            }
+        );
+
+    [Fact]
+    public void The_opening_view_shows_the_bakery_clear_of_every_offer_and_gift_on_the_hud() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var hud = game.Panel<GamePanel>();
+                foreach (var offer in (eRewardVideoEventType[])[QuickProduceVideo, QuickSellVideo, MorePersonVideo])
+                    hud.AddEventVideoRewardBtn(offer);
+                SaveStatic.ShowGiftPacketIcon(0);
+                SaveStatic.ShowGiftPacketIcon(1);
+                GiftPackHandler.CheckShowIcon(hud);
+                SaveStatic.SetRemainDoubleRewardSec(Clock.Now.AddHours(1));
+                game.Run(1);
+
+                var bakery = Scene.Find("Root/Logic/Bakery")!.GetAllBelow<MeshView>();
+                foreach (var (width, height) in ((int, int)[])[(720, 1280), (1280, 720)])
+                {
+                    game.Resize(width, height);
+                    game.Step();
+                    var corners = bakery.SelectMany(part =>
+                        part.Mesh!.Vertices.Select(corner =>
+                            Camera.Main!.WorldToScreen(Vector3.Transform(corner.Position, part.Owner.Matrix)).XY()
+                        )
+                    );
+                    var controls = hud.m_go.GetAllBelow<UiButton>().Select(button => button.Owner.Rect.ScreenArea);
+                    Assert.DoesNotContain(corners, corner => controls.Any(control => control.Contains(corner)));
                 }
             }
         );
