@@ -49,7 +49,7 @@ public class BotTests
     [InlineData(true, 0)]
     public void A_rich_bot_moves_on_unless_it_is_to_stay(bool staysInTown, int moves)
     {
-        var session = new BotSession(Hours: 0.01) { Save = Saves.Later(coins: 1e11), StaysInTown = staysInTown };
+        var session = new BotSession(Hours: 0.01) { Save = Saves.Later(coins: 1e12), StaysInTown = staysInTown };
 
         Assert.Equal(moves, session.Play().Moves.Length);
     }
