@@ -32,10 +32,26 @@ public sealed partial class GameDriver
     /// <summary>Plays a frame, and taps where the hand points if it has rested there.</summary>
     public void FollowTutorialHand()
     {
+        CloseDialogUnderHand();
         var before = TutorialHand;
         Step();
         if (before is { } from && TutorialHand is { } to && Vector2.Distance(from, to) < RestingDistance)
             Tap(to);
+    }
+
+    /// <summary>
+    /// A dialog that a tap opened just as a script began lies over what the hand points at, with its dim mask. The
+    /// overlay lets taps through, so a player closes the dialog first.
+    /// </summary>
+    private void CloseDialogUnderHand()
+    {
+        if (
+            DialogPanels.AnyOpen
+            && TutorialHand is { } point
+            && Canvas.GraphicAt(point)?.Owner.GetAbove<UiButton>() is null
+            && Scene.Find<DialogView>() is { } dialog
+        )
+            Tap(dialog.CloseBtn.Owner);
     }
 
     public void SkipTutorial() => Tap(Tutorial!.SkipBtn.Owner);

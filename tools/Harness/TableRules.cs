@@ -1,7 +1,7 @@
 namespace Vellmora.Harness;
 
 /// <summary>What the shipped tables must keep to, however their numbers are tuned. Each rule wants a new save.</summary>
-public static class TableRules
+public static partial class TableRules
 {
     private const int TutorialLevel = 5;
 
@@ -12,6 +12,8 @@ public static class TableRules
             TheTutorialIsAffordable,
             EachTownOffersMore,
             EveryQuestCanBeDoneWhereItIsMet,
+            EachShopEarnsMoreThanTheOneBefore,
+            QuestsPayAtLeastAMinuteOfTheirShop,
         ];
 
     public static void AreComplete(Findings found)

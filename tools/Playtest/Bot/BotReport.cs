@@ -19,6 +19,9 @@ public sealed record BotReport
 
     public required int Quests { get; init; }
 
+    /// <summary>The least that a quest paid in coins, in minutes of the income at the time; none if none paid coins.</summary>
+    public required double? LeastQuestPay { get; init; }
+
     /// <summary>The bytes alive on the managed heap after each half hour.</summary>
     public required long[] Heaps { get; init; }
 
@@ -33,6 +36,7 @@ public sealed record BotReport
                 $"longest saving {Text(LongestSaving)}",
                 .. Enum.GetValues<Bottleneck>().Select(kind => $"{Text(kind)} {ShareOf(kind):0 %}"),
                 $"{Quests} quests",
+                .. LeastQuestPay is { } least ? [$"least coin quest {least:0.0} min"] : (string[])[],
                 .. Heaps.Length > 0 ? [$"heap {string.Join(' ', Heaps.Select(Megabytes))} MB"] : (string[])[],
             ]
         );

@@ -16,6 +16,7 @@ public sealed class Chronicle
     private TimeSpan longestSaving;
     private int minutes;
     private int quests;
+    private double? leastQuestPay;
 
     public Chronicle(GameDriver game, Telling telling)
     {
@@ -50,7 +51,17 @@ public sealed class Chronicle
     public void NoteQuest(BaseQuest quest)
     {
         quests++;
-        Tell(Telling.Everything, $"quest {quest.id}: {quest.GetInfoTxt()}");
+        var pay = "";
+        if (quest.rewardType == BaseQuest.CoinReward)
+        {
+            var coins = (double)Amount.Parse(quest.rewardNumStr);
+            var income = Forecast.OfTown().Income;
+            var minutesOfIncome = coins / income;
+            leastQuestPay = Math.Min(leastQuestPay ?? double.MaxValue, minutesOfIncome);
+            pay =
+                $", paying {coins:0.0e0}: {minutesOfIncome:0.0} minutes of {income:0.0e0}, {coins / BestSale():0} best sales";
+        }
+        Tell(Telling.Everything, $"quest {quest.id}: {quest.GetInfoTxt()}{pay}");
     }
 
     public BotReport Report() =>
@@ -63,8 +74,12 @@ public sealed class Chronicle
             LongestSaving = longestSaving,
             Bottlenecks = bottlenecks.Shares,
             Quests = quests,
+            LeastQuestPay = leastQuestPay,
             Heaps = [.. heaps],
         };
+
+    private static double BestSale() =>
+        SaveStatic.GetUnlockedShopModels().Max(shop => (double)SaveStatic.GetShopProfitById(shop.GetId()));
 
     private static TimeSpan Longer(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
@@ -98,7 +113,13 @@ public sealed class Chronicle
     private void NoteShop(int id)
     {
         secondShop ??= Now;
-        Tell(Telling.Milestones, $"{SaveStatic.GetShopModelById(id)!.GetName()} opens in {TownName}");
+        var older = SaveStatic.GetShopModelById(id - 1)!;
+        Tell(
+            Telling.Milestones,
+            $"{SaveStatic.GetShopModelById(id)!.GetName()} opens in {TownName}, a sale paying "
+                + $"{(double)SaveStatic.GetShopProfitById(id):0.0e0} to the {older.GetName()}'s "
+                + $"{(double)SaveStatic.GetShopProfitById(older.GetId()):0.0e0} at level {older.GetCurrentLv()}"
+        );
     }
 
     private void NoteMove()

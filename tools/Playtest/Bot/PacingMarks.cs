@@ -5,6 +5,9 @@ public static class PacingMarks
 
     private const double LeastBottleneckShare = 0.02;
 
+    /// <summary>A quest's coins are worth the claiming: at least this many minutes of what the town earns then.</summary>
+    private const double LeastQuestPayMinutes = 1;
+
     private static readonly TimeSpan LatestSecondShop = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan EarlyWaitLimit = TimeSpan.FromMinutes(2);
 
@@ -31,6 +34,9 @@ public static class PacingMarks
 
         if (report.LongestEarlyWait >= EarlyWaitLimit)
             yield return $"there was nothing to buy for {BotReport.Text(report.LongestEarlyWait)}";
+
+        if (report.LeastQuestPay < LeastQuestPayMinutes)
+            yield return $"a quest paid only {report.LeastQuestPay:0.0} minutes of income";
 
         foreach (var kind in Enum.GetValues<Bottleneck>())
         {

@@ -13,6 +13,10 @@ public class TableTests
     public void Every_quest_can_be_done_in_the_town_where_it_is_met() =>
         Holds(TableRules.EveryQuestCanBeDoneWhereItIsMet);
 
+    [Fact]
+    public void Quests_pay_well_and_each_new_shop_earns_more_than_the_last_level_for_level() =>
+        Holds(TableRules.QuestsPayAtLeastAMinuteOfTheirShop, TableRules.EachShopEarnsMoreThanTheOneBefore);
+
     [Theory]
     [InlineData("English", "Sweet Bun")]
     [InlineData("ChineseSimplified", "小圆包")]
