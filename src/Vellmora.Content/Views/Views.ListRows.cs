@@ -58,6 +58,9 @@ public static partial class Views
                 AttributeIcon("ArrivalIcon", "icon_arrivals"),
                 AttributeIcon("ServiceIcon", "icon_served"),
                 AttributeIcon("QueueIcon", "icon_queue"),
+                AttributeIcon("ProductionIcon", "icon_production"),
+                AttributeIcon("SellingIcon", "icon_selling"),
+                AttributeIcon("SellerIcon", "icon_sellers"),
                 Label("AttributeNameTxt", size: 25, width: 164).FlushLeft().Anchored(Anchor.Left, 44),
                 Badge("BGImg", Tone.Gold, 196).Sized(196, 40).Anchored(Anchor.Right, -98),
                 Caption("AttributeValueTxt", size: 24, width: 178).Anchored(Anchor.Right, -98, 2)
@@ -77,6 +80,9 @@ public static partial class Views
                 arrivalIcon = row.Child("ArrivalIcon"),
                 serviceIcon = row.Child("ServiceIcon"),
                 queueIcon = row.Child("QueueIcon"),
+                productionIcon = row.Child("ProductionIcon"),
+                sellingIcon = row.Child("SellingIcon"),
+                sellerIcon = row.Child("SellerIcon"),
             });
         return Group("RightContent", Column("Grid", AttributeGap, item))
             .Sized(408, rows * (AttributeHeight + AttributeGap))

@@ -23,7 +23,7 @@ public static partial class Views
                 HallHeadHeight,
                 HallFigure("CustomerPerMin", "icon_people", "PersonNumTxt", "ShopUnlockPanelCustomers")
                     .Anchored(Anchor.TopLeft, 150, -52),
-                HallFigure("BuildingUnlocked", "ic_bakery", "UnlockBuildingNumTxt", "ShopUnlockPanelShops")
+                HallFigure("BuildingUnlocked", "icon_shops", "UnlockBuildingNumTxt", "ShopUnlockPanelShops")
                     .Anchored(Anchor.TopLeft, 464, -52),
                 FameRow().Band(RowHeight, fromTop: 100, margin: 8)
             )

@@ -11,6 +11,9 @@ public sealed class ShopInfoAttributeItemCom : BaseAttributeItemCom
     public SceneObject arrivalIcon = null!;
     public SceneObject serviceIcon = null!;
     public SceneObject queueIcon = null!;
+    public SceneObject productionIcon = null!;
+    public SceneObject sellingIcon = null!;
+    public SceneObject sellerIcon = null!;
 
     public void SetIcon(eAttribute kind, Color c)
     {
@@ -23,6 +26,9 @@ public sealed class ShopInfoAttributeItemCom : BaseAttributeItemCom
         arrivalIcon.IsActive = kind == eAttribute.Arrival;
         serviceIcon.IsActive = kind == eAttribute.Service;
         queueIcon.IsActive = kind == eAttribute.Queue;
+        productionIcon.IsActive = kind == eAttribute.Production;
+        sellingIcon.IsActive = kind == eAttribute.Selling;
+        sellerIcon.IsActive = kind == eAttribute.Seller;
     }
 
     /// <summary>Shows a copy of this template that lacks only its figure.</summary>

@@ -15,7 +15,7 @@ public sealed partial class ShopInfoPanel
         ShowAttribute("TownInfoPanelQueue", $"{model.queueNum}/{model.GetCurrentMaxQueueNum()}", eAttribute.Queue);
 
     public void ShowSellerNumAttribute() =>
-        ShowAttribute("ShopSellerNum", model.GetSellerNum().ToString(), eAttribute.Person);
+        ShowAttribute("ShopSellerNum", model.GetSellerNum().ToString(), eAttribute.Seller);
 
     private void InitShopMainInfo(ShopStanding standing, bool dataRefresh)
     {
@@ -53,8 +53,8 @@ public sealed partial class ShopInfoPanel
     private void ShowSpeeds()
     {
         var produced = Const.SECONDS_PER_MINUTE / SaveStatic.GetCurrentProduceSecByShopId(ShopId);
-        ShowAttribute("ShopProduceSpd", Texts.PerMinute(produced), eAttribute.Time);
-        ShowAttribute("ShopSellSpd", Texts.PerMinute(SaveStatic.GetSellSpdByShopId(ShopId)), eAttribute.Time);
+        ShowAttribute("ShopProduceSpd", Texts.PerMinute(produced), eAttribute.Production);
+        ShowAttribute("ShopSellSpd", Texts.PerMinute(SaveStatic.GetSellSpdByShopId(ShopId)), eAttribute.Selling);
     }
 
     private void ShowAttribute(string nameKey, string value, eAttribute icon)

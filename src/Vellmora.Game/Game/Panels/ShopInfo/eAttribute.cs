@@ -18,4 +18,13 @@ public enum eAttribute
 
     /// <summary>People in the shops' queues.</summary>
     Queue,
+
+    /// <summary>Goods a shop makes in a minute.</summary>
+    Production,
+
+    /// <summary>Customers a shop's sellers serve in a minute.</summary>
+    Selling,
+
+    /// <summary>The sellers a shop has hired.</summary>
+    Seller,
 }

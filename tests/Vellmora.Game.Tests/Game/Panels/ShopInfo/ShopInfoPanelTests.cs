@@ -137,6 +137,29 @@ public class ShopInfoPanelTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
+    [Fact]
+    public void Each_figure_of_the_shop_and_of_the_town_report_has_a_picture_of_its_own() =>
+        Scenario.Run(game =>
+        {
+            var shop = Open(game);
+            shop.ShowQueueAttribute();
+            shop.ShowSellerNumAttribute();
+            var report = Mgr.uiMgr.Add<TownInfoPanel>(playSound: false);
+            report.RefreshInfos([]);
+
+            foreach (var panel in new[] { shop.m_go, report.m_go })
+            {
+                var pictures = panel
+                    .GetAllBelow<ShopInfoAttributeItemCom>()
+                    .Select(row => Assert.Single(row.Owner.Children, IsPicture).Get<UiImage>()!.Sprite!.Name)
+                    .ToList();
+                Assert.Equal(5, pictures.Count);
+                Assert.Distinct(pictures);
+            }
+
+            static bool IsPicture(SceneObject part) => part.IsActive && part.Name.EndsWith("Icon");
+        });
+
     private static ShopInfoPanel Open(GameDriver game, int shops = 1, int level = 1)
     {
         game.StartManagers();

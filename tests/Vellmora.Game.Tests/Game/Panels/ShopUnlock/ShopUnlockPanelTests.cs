@@ -8,6 +8,13 @@ public class ShopUnlockPanelTests
             Saves.OpenShops(2);
             var panel = game.Open<ShopUnlockPanel>();
             var price = SaveStatic.GetAllShopModels()[2].GetUnlockCostBigInt();
+            var figures = panel
+                .m_go.GetAllBelow<UiImage>()
+                .Where(image => image.Owner.Parent!.Name == "BuildingUnlocked");
+            Assert.DoesNotContain(
+                Assert.Single(figures).Sprite!.Name,
+                panel.items.Select(row => row.shopIcon.Sprite!.Name)
+            );
 
             SaveStatic.SetCoin(price - 1);
             Assert.Equal([2], RowsWhere(row => row.hasNoMoneyNotficationTxt.IsRunning));
