@@ -9,6 +9,8 @@ PLAY_PACKAGES=(
     libfontconfig1
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox openssl protobuf-compiler)
+# What wine-play.sh needs besides: Wine, and tools to look at the display, read its words and check the Mac bundle.
+WINE_PACKAGES=(wine wine64 x11-utils x11-apps netpbm tesseract-ocr tesseract-ocr-eng libxml2-utils)
 CHINESE_FONT=fonts-noto-cjk
 
 require_dotnet() {
