@@ -70,9 +70,10 @@ make_app() {
         CFBundleShortVersionString CFBundleIconFile NSHighResolutionCapable LSMinimumSystemVersion; do
         grep -q "<key>$key</key>" "$app/Contents/Info.plist" || { echo "Info.plist lacks $key" >&2 && return 1; }
     done
+    local icon=$app/Contents/Resources/Vellmora.icns
     [ -x "$app/Contents/MacOS/Vellmora" ] && [ -f "$app/Contents/Resources/data/Protos/DataSources.bytes" ] &&
-        [ -f "$app/Contents/Resources/appsettings.json" ] &&
-        [ "$(head -c 4 "$app/Contents/Resources/Vellmora.icns")" = icns ]
+        [ -f "$app/Contents/Resources/appsettings.json" ] && [ "$(head -c 4 "$icon")" = icns ] &&
+        [ $((16#$(od -An -t x1 -j 4 -N 4 "$icon" | tr -d ' \n'))) -eq "$(wc -c <"$icon")" ]
 }
 
 start_wine() {
