@@ -23,7 +23,7 @@ public sealed class WindowIconTests : IDisposable
         uint Alpha(int x, int y) => icon[2 + y * Side + x] >> 24;
     }
 
-    /// <summary>The window's icon property: width, height, then a row after row of pixels as ARGB.</summary>
+    /// <summary>The window's icon property: width, height, then its pixels row by row as ARGB.</summary>
     private static uint[] IconOf(VirtualDisplay display, string window)
     {
         using var xprop = Tool.Start(
