@@ -118,6 +118,16 @@ wait_for() {
     done
 }
 
+# The words in one window, read at its size and at twice it, since small print reads better one way or the other.
+window_text() {
+    local picture=$work/window.pnm
+    xwd -id "$1" -silent | xwdtopnm >"$picture" 2>/dev/null || return 1
+    {
+        pnmtopng <"$picture" | tesseract - - 2>/dev/null
+        pnmscale 2 <"$picture" 2>/dev/null | pnmtopng | tesseract - - 2>/dev/null
+    } | tr '[:upper:]' '[:lower:]'
+}
+
 times_logged() { cat "$data"/logs/*.log 2>/dev/null | grep -c "$1" || true; }
 logged() { [ "$(times_logged "$1")" -gt 0 ]; }
 shows() { shown_text | grep -q "$1"; }
@@ -178,8 +188,8 @@ refuse_second_copy() {
     copy=$!
     wait_for eval 'box=$(window_of "$copy"); [ -n "$box" ] || ! kill -0 "$copy" 2>/dev/null' || return 1
     if [ -n "$box" ]; then
-        wait_for shows "already running" && xdotool windowactivate --sync "$box" key Return >/dev/null 2>&1 ||
-            return 1
+        wait_for eval 'window_text "$box" | grep -q "already running"' &&
+            xdotool windowactivate --sync "$box" key Return >/dev/null 2>&1 || return 1
         echo "The refusal was shown in a message box."
     elif [ "$windowed" -eq 1 ]; then
         echo "The second copy showed no message box." >&2
