@@ -1,6 +1,5 @@
 using System.Drawing;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vellmora.Desktop;
@@ -12,7 +11,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public const int ShortestSide = 180;
 
     private const float ShareOfMonitor = 0.9f;
-    private const int IconSide = 128;
 
     private readonly GlWindow window;
 
@@ -56,23 +54,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return ((int)size.X, (int)size.Y);
     }
 
-    public void ShowIcon(Sprite icon)
-    {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        bitmap.Erase(SKColors.Transparent);
-        using var canvas = new SKCanvas(bitmap);
-        Drawings.Paint(canvas, icon, IconSide, IconSide);
-
-        var surface = SDL_CreateSurfaceFrom(
-            IconSide,
-            IconSide,
-            SDL_PIXELFORMAT_RGBA32,
-            bitmap.GetPixels(),
-            bitmap.RowBytes
-        );
-        SDL_SetWindowIcon(window.Handle, surface);
-        SDL_DestroySurface(surface);
-    }
+    public void ShowIcon(Sprite icon) => WindowIcon.Show(window.Handle, icon);
 
     public void Show() => SDL_ShowWindow(window.Handle);
 

@@ -15,7 +15,7 @@ public sealed class Settings
         try
         {
             values = new ConfigurationBuilder()
-                .SetBasePath(AppContext.BaseDirectory)
+                .SetBasePath(App.ResourceFolder)
                 .AddJsonFile(FileName)
                 .AddEnvironmentVariables("VELLMORA_")
                 .Build();

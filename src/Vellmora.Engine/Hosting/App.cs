@@ -7,8 +7,14 @@ public static class App
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>
+    /// The read-only folder of the files that ship with the program: its own folder, or in a macOS app bundle the
+    /// bundle's Resources folder, since its program folder is meant for code alone.
+    /// </summary>
+    public static string ResourceFolder { get; } = ResourceFolderOf(AppContext.BaseDirectory);
+
     /// <summary>The read-only folder of the files that ship with the game.</summary>
-    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "data");
+    public static string ContentFolder { get; } = Path.Combine(ResourceFolder, "data");
 
     /// <inheritdoc cref="HostSetup.DataFolder"/>
     public static string DataFolder => Host.DataFolder;
@@ -29,6 +35,11 @@ public static class App
     }
 
     private static HostSetup Host => World.Current.Host;
+
+    internal static string ResourceFolderOf(string programFolder) =>
+        new DirectoryInfo(programFolder) is { Name: "MacOS", Parent: { Name: "Contents" } contents }
+            ? Path.Combine(contents.FullName, "Resources")
+            : programFolder;
 
     /// <summary>A setting by name; empty when it is not set.</summary>
     public static string Setting(string name) => Host.ReadSetting(name) ?? "";

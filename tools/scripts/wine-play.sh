@@ -1,0 +1,222 @@
+#!/usr/bin/env bash
+# Publishes the Windows and macOS builds, makes the macOS app bundle, and plays the Windows build under Wine in a
+# virtual display as a player would: to the town, into a shop, out through the window's close button, back in to find
+# the save, and once more at the same time, which must be refused. Each step counts as one test; the last line says
+# how many passed and failed, as test.sh's does. On a failure the folder with the screenshot and the logs is kept.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+source "$root/tools/scripts/setup.sh"
+
+WIDTH=540 HEIGHT=960
+# Where the opening view shows the bakery, in the window's pixels.
+BAKERY=(265 440)
+PATIENCE=90
+
+require_dotnet
+install_missing "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}" "${WINE_PACKAGES[@]}"
+
+started=$SECONDS
+work=$(mktemp -d "${TMPDIR:-/tmp}/vellmora-wine.XXXXXX")
+published=$root/artifacts/published
+data=$work/data
+passed=0 failed=0
+server='' manager='' game='' window=''
+
+stop() {
+    local job
+    for job in "$game" "$manager" "$server"; do
+        [ -z "$job" ] || kill "$job" 2>/dev/null || true
+    done
+    WINEPREFIX=$work/prefix wineserver -k 2>/dev/null || true
+}
+trap stop EXIT
+
+# Each step is a command that passes or fails; after a failure the rest have nothing to stand on.
+step() {
+    echo "== Wine: $1"
+    if "${@:2}"; then
+        passed=$((passed + 1))
+    else
+        failed=$((failed + 1))
+        echo "The step failed: $1" >&2
+        if [ -n "$server" ]; then
+            screenshot "$work/failure.png" && echo "What the display showed: $work/failure.png" >&2
+        fi
+        [ ! -d "$data/logs" ] || tail -n 20 "$data"/logs/*.log >&2
+        echo "The logs and the save are in $work" >&2
+        finish
+    fi
+}
+
+finish() {
+    echo
+    echo "Under Wine and for macOS, in $((SECONDS - started)) s:"
+    echo "$passed passed, $failed failed"
+    [ "$failed" -eq 0 ] && rm -rf "$work"
+    exit $((failed > 0))
+}
+
+publish() {
+    quietly dotnet publish "$root/src/Vellmora.Desktop" -c Release -r "$1" --self-contained \
+        -p:PublishReadyToRun=true -o "$published/$1"
+}
+
+# The bundle holds the program, its icon and its data where macOS and the game look for them.
+make_app() {
+    local app=$published/Vellmora.app key
+    publish osx-arm64 && quietly "$root/tools/scripts/make-app.sh" "$published/osx-arm64" "$app" || return 1
+    xmllint --noout "$app/Contents/Info.plist" || return 1
+    for key in CFBundleName CFBundleDisplayName CFBundleIdentifier CFBundleExecutable CFBundleVersion \
+        CFBundleShortVersionString CFBundleIconFile NSHighResolutionCapable LSMinimumSystemVersion; do
+        grep -q "<key>$key</key>" "$app/Contents/Info.plist" || { echo "Info.plist lacks $key" >&2 && return 1; }
+    done
+    local icon=$app/Contents/Resources/Vellmora.icns
+    [ -x "$app/Contents/MacOS/Vellmora" ] && [ -f "$app/Contents/Resources/data/Protos/DataSources.bytes" ] &&
+        [ -f "$app/Contents/Resources/appsettings.json" ] && [ "$(head -c 4 "$icon")" = icns ] &&
+        [ $((16#$(od -An -t x1 -j 4 -N 4 "$icon" | tr -d ' \n'))) -eq "$(wc -c <"$icon")" ]
+}
+
+start_wine() {
+    export WINEPREFIX=$work/prefix WINEDEBUG=-all
+    # .NET 10 keeps its generated code from being writable and runnable at once, and Wine 8 does not keep up with the
+    # way it flips memory between the two: the runtime then stops with an internal error in a finalizer. A program of
+    # a few lines shows it, so it is Wine's; the game on Windows keeps the protection.
+    export DOTNET_EnableWriteXorExecute=0
+    DISPLAY='' wineboot -i >/dev/null 2>&1 && wineserver -w
+}
+
+# A display of its own, with a window manager, whose frame is what a player closes the window with.
+start_display() {
+    Xvfb -displayfd 3 -nolisten tcp -screen 0 "${WIDTH}x$((HEIGHT + 100))x24" 3>"$work/display" 2>/dev/null &
+    server=$!
+    wait_for test -s "$work/display" || return 1
+    export DISPLAY=:$(cat "$work/display")
+    openbox >/dev/null 2>&1 &
+    manager=$!
+    sleep 1
+}
+
+screenshot() {
+    xwd -root -silent | xwdtopnm 2>/dev/null | pnmtopng >"$1"
+}
+
+# The words that the display shows, in lower case.
+shown_text() {
+    screenshot "$work/shown.png" && tesseract "$work/shown.png" - 2>/dev/null | tr '[:upper:]' '[:lower:]'
+}
+
+# Waits until a command succeeds; fails if the game ends or patience runs out.
+wait_for() {
+    local deadline=$((SECONDS + PATIENCE))
+    until "$@"; do
+        if [ -n "$game" ] && ! kill -0 "$game" 2>/dev/null; then
+            echo "The game ended while waiting for: $*" >&2
+            return 1
+        fi
+        [ "$SECONDS" -lt "$deadline" ] || { echo "Waited in vain for: $*" >&2 && return 1; }
+        sleep 0.5
+    done
+}
+
+# The words in one window, read at its size and at twice it, since small print reads better one way or the other.
+window_text() {
+    local picture=$work/window.pnm
+    xwd -id "$1" -silent | xwdtopnm >"$picture" 2>/dev/null || return 1
+    {
+        pnmtopng <"$picture" | tesseract - - 2>/dev/null
+        pnmscale 2 <"$picture" 2>/dev/null | pnmtopng | tesseract - - 2>/dev/null
+    } | tr '[:upper:]' '[:lower:]'
+}
+
+times_logged() { cat "$data"/logs/*.log 2>/dev/null | grep -c "$1" || true; }
+logged() { [ "$(times_logged "$1")" -gt 0 ]; }
+shows() { shown_text | grep -q "$1"; }
+window_of() { xdotool search --onlyvisible --pid "$1" 2>/dev/null | head -n 1; }
+
+# Becomes the game, so that its process is the job's: run it in the background only.
+launch() {
+    exec wine "$published/win-x64/Vellmora.exe" --data-dir "$data" --size "${WIDTH}x$HEIGHT"
+}
+
+reach_town() {
+    local builds
+    builds=$(times_logged "The town was built")
+    launch >>"$work/wine.out" 2>&1 &
+    game=$!
+    wait_for eval '[ "$(times_logged "The town was built")" -gt "$builds" ]' &&
+        wait_for eval 'window=$(window_of "$game") && [ -n "$window" ]' &&
+        xdotool windowactivate --sync "$window" >/dev/null 2>&1
+}
+
+# The window takes the icon that the program carries.
+shows_icon() {
+    xprop -id "$window" _NET_WM_ICON | grep -q "Icon (16 x 16)"
+}
+
+open_shop() {
+    # Escape ends the tutorial, and may ask to quit as well; a second closes that question.
+    sleep 1
+    xdotool key Escape
+    sleep 1
+    if shows "your town is saved"; then xdotool key Escape; fi
+    wait_for eval '! shows "click to continue"' &&
+        xdotool mousemove --window "$window" "${BAKERY[@]}" click 1 && wait_for shows "shop level"
+}
+
+close_window() {
+    xdotool windowactivate --sync "$window" key alt+F4 >/dev/null 2>&1
+    local status=0
+    wait "$game" || status=$?
+    game=''
+    [ "$status" -eq 0 ] || { echo "The game ended with $status." >&2 && return 1; }
+    [ "$(times_logged "The game has quit.")" -eq "$1" ] && [ -f "$data/save.db" ]
+}
+
+# A save that was not read would begin the tutorial again.
+find_save() {
+    reach_town || return 1
+    local since
+    since=$(grep -n app_activated "$data/analytics.jsonl" | tail -n 1 | cut -d: -f1)
+    ! tail -n +"$since" "$data/analytics.jsonl" | grep -q tutorial_begin && ! shows "click to continue"
+}
+
+# A windowed program can tell the player only in a message box; one with a console may say it there.
+refuse_second_copy() {
+    local windowed=0 copy status=0 box=''
+    [ "$(subsystem "$published/win-x64/Vellmora.exe")" -ne 2 ] || windowed=1
+    launch >"$work/refusal.out" 2>&1 &
+    copy=$!
+    wait_for eval 'box=$(window_of "$copy"); [ -n "$box" ] || ! kill -0 "$copy" 2>/dev/null' || return 1
+    if [ -n "$box" ]; then
+        wait_for eval 'window_text "$box" | grep -q "already running"' &&
+            xdotool windowactivate --sync "$box" key Return >/dev/null 2>&1 || return 1
+        echo "The refusal was shown in a message box."
+    elif [ "$windowed" -eq 1 ]; then
+        echo "The second copy showed no message box." >&2
+        return 1
+    else
+        grep -q "already running" "$work/refusal.out" || return 1
+        echo "The refusal was printed on the console."
+    fi
+    wait "$copy" || status=$?
+    [ "$status" -ne 0 ] && logged "is already running" && kill -0 "$game"
+}
+
+# The Windows subsystem that the program asks for: 2 for a windowed program, 3 for one with a console.
+subsystem() {
+    local header
+    header=$(od -An -t u4 -j 60 -N 4 "$1")
+    od -An -t u2 -j $((header + 92)) -N 2 "$1" | tr -d ' '
+}
+
+step "Publish for Windows" publish win-x64
+step "Publish for macOS and make Vellmora.app" make_app
+step "Start Wine and a display" eval 'start_wine && start_display'
+step "The first start reaches the town" reach_town
+step "The window shows the game's icon" shows_icon
+step "A tap opens a shop" open_shop
+step "Closing the window quits in good order" close_window 1
+step "A second start finds the save" find_save
+step "A second copy at the same time is refused" refuse_second_copy
+step "Closing the window quits in good order again" close_window 2
+finish
