@@ -43,7 +43,7 @@ public sealed partial class GameDriver
 
     public void CancelPurchase() => Tap(Shown($"{PurchaseSheet.Name}/Card/CancelBtn"));
 
-    /// <summary>Makes the disk refuse the save, or take it again, and plays until the writer has found out.</summary>
+    /// <summary>Makes the disk refuse the save, or take it again, and plays until the game has heard of it.</summary>
     public void RefuseSaves(bool refuses)
     {
         SaveStore.RefusesWrites = refuses;
@@ -53,6 +53,7 @@ public sealed partial class GameDriver
                 throw new TimeoutException($"The save is still {SaveStore.Fault} after {clock.Elapsed}.");
             Step();
         }
+        Step();
         if (refuses)
             ExpectError("[SaveWriter]");
     }
