@@ -11,7 +11,12 @@ internal sealed class SaveDatabase : IDisposable
 
     private const string LockFileName = "save.lock";
     private const int BusyTimeoutSeconds = 1;
+
+    /// <summary>SQLite's SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE.</summary>
     private const int NoCheckpointOnClose = 1006;
+
+    /// <summary>Makes every later write fail as it would on a read-only file. It may be set from any thread.</summary>
+    public volatile bool RefusesWrites;
 
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
@@ -30,9 +35,6 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     public string Path { get; }
-
-    /// <summary>Makes every later write fail as it would on a read-only file. It may be set from any thread.</summary>
-    public volatile bool RefusesWrites;
 
     private static ReadOnlySpan<byte> Signature => "SQLite format 3\0"u8;
 
@@ -98,7 +100,18 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>The operating system's number for the reason of the last failure, or 0.</summary>
-    public int SystemError() => connection.Handle is { } handle ? sqlite3_system_errno(handle.DangerousGetHandle()) : 0;
+    public int SystemError()
+    {
+        try
+        {
+            return connection.Handle is { } handle ? sqlite3_system_errno(handle.DangerousGetHandle()) : 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another build of SQLite may be in use; the free space of the disk still tells a full one.
+            return 0;
+        }
+    }
 
     public void Dispose()
     {
