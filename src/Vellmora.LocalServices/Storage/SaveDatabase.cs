@@ -39,8 +39,8 @@ internal sealed class SaveDatabase : IDisposable
     private static ReadOnlySpan<byte> Signature => "SQLite format 3\0"u8;
 
     /// <summary>Opens or creates the save and reads all of it. A file that cannot be read is left as it is.</summary>
-    /// <exception cref="InvalidDataException">The file is damaged; it has not been changed.</exception>
-    /// <exception cref="StartupException">The folder or the file cannot be used.</exception>
+    /// <exception cref="InvalidDataException">SQLite finds the file damaged; it has not been changed.</exception>
+    /// <exception cref="StartupException">The folder or the file cannot be used, or the file is no database.</exception>
     public static SaveDatabase Open(string folder, out Dictionary<string, string> entries)
     {
         var path = System.IO.Path.Combine(folder, FileName);
@@ -58,7 +58,7 @@ internal sealed class SaveDatabase : IDisposable
             database.Dispose();
             var isDamage = error is InvalidDataException || SaveFaults.Of(error, 0, folder) == SaveFault.Damaged;
             if (!isDamage)
-                throw new StartupException($"The save {path} cannot be opened: {error.Message}", error);
+                throw error as StartupException ?? new StartupException(CannotOpen(path, error.Message), error);
 
             // SQLite opens the log of a file that it is told is in WAL mode, and would leave an empty one behind.
             log.Refresh();
@@ -140,7 +140,10 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    // SQLite takes some very short files for empty databases, and would write over them.
+    private static string CannotOpen(string path, string reason) => $"The save {path} cannot be opened: {reason}";
+
+    // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
+    // something else under the save's name, and the game does not start on it.
     private static void CheckSignature(string path)
     {
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
@@ -149,7 +152,7 @@ internal sealed class SaveDatabase : IDisposable
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Span<byte> start = stackalloc byte[Signature.Length];
         if (!start[..file.Read(start)].SequenceEqual(Signature))
-            throw new InvalidDataException("It is not a database.");
+            throw new StartupException(CannotOpen(path, "it is not a database."));
     }
 
     private Dictionary<string, string> Connect()

@@ -82,6 +82,19 @@ public class SqliteKeyValueStoreTests
     [Theory]
     [InlineData("x")]
     [InlineData("a shopping list, which is much longer than the signature")]
+    public void A_file_that_is_no_database_is_refused_and_left_untouched(string content)
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        File.WriteAllText(path, content);
+
+        var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
+
+        Assert.Contains("not a database", refusal.Message);
+        Assert.Equal(content, File.ReadAllText(path));
+    }
+
+    [Theory]
     [InlineData("SQLite format 3\0 and then nothing that makes sense")]
     [InlineData(null)]
     public void A_damaged_save_is_neither_read_nor_written_and_is_kept_byte_for_byte(string? content)
