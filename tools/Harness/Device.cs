@@ -1,3 +1,5 @@
+using Vellmora.LocalServices;
+
 namespace Vellmora.Harness;
 
 /// <summary>A player's machine: a data folder and a calendar that last from one run of the game to the next.</summary>
@@ -46,6 +48,9 @@ public sealed class Device : IDisposable
         {
             using var game = new GameDriver(this);
             var told = script(game);
+
+            // A trial of a refusing disk is over with the run, and is not a failure of its last save.
+            game.World.Host.Services.Find<SqliteKeyValueStore>()?.RefusesWrites = false;
             game.World.Quit();
             game.FailOnErrors();
             return (told, game.Calendar.Now);

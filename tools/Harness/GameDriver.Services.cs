@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vellmora.LocalServices;
 
 namespace Vellmora.Harness;
@@ -13,6 +14,8 @@ public sealed partial class GameDriver
     public OfflineRemoteConfig RemoteConfig => App.Service<OfflineRemoteConfig>();
 
     public OfflineReminders Reminders => App.Service<OfflineReminders>();
+
+    public SqliteKeyValueStore SaveStore => App.Service<SqliteKeyValueStore>();
 
     /// <summary>The names of the analytics events so far, oldest first.</summary>
     public List<string> AnalyticsNames => Analytics.Events.ConvertAll(entry => entry.Name);
@@ -39,6 +42,21 @@ public sealed partial class GameDriver
     }
 
     public void CancelPurchase() => Tap(Shown($"{PurchaseSheet.Name}/Card/CancelBtn"));
+
+    /// <summary>Makes the disk refuse the save, or take it again, and plays until the game has heard of it.</summary>
+    public void RefuseSaves(bool refuses)
+    {
+        SaveStore.RefusesWrites = refuses;
+        for (var clock = Stopwatch.StartNew(); SaveStore.Fault == SaveFault.None == refuses; Thread.Sleep(1))
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(20))
+                throw new TimeoutException($"The save is still {SaveStore.Fault} after {clock.Elapsed}.");
+            Step();
+        }
+        Step();
+        if (refuses)
+            ExpectError("[SaveWriter]");
+    }
 
     private static SceneObject Shown(string path) =>
         Scene.Find(path) ?? throw new InvalidOperationException($"{path} is not on the screen.");

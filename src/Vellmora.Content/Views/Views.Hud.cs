@@ -21,7 +21,8 @@ public static partial class Views
             Group("Middle", FaceOverlay().Hidden(), WorkBar().Hidden()),
             UnlockArrow(),
             HudTop(),
-            HudBottom()
+            HudBottom(),
+            SaveNotice()
         );
 
     private static SceneObject HudTop() =>

@@ -64,6 +64,8 @@ internal static class Launcher
         loop.Run();
         world.Quit();
         Log.Info("The game has quit.");
-        return world.Failure is null && !CrashReport.IsFiled ? Exit.Success : Exit.Failure;
+        return world is { Failure: null, UnsavedAtQuit: SaveFault.None } && !CrashReport.IsFiled
+            ? Exit.Success
+            : Exit.Failure;
     }
 }

@@ -32,6 +32,9 @@ public sealed class World
     /// <summary>Why the game cannot go on, for the host to show; null while all is well.</summary>
     public string? Failure { get; internal set; }
 
+    /// <summary>Why the last of the game could not be stored as it quit; none before it quits, and when all was.</summary>
+    public SaveFault UnsavedAtQuit { get; private set; }
+
     internal Random Random { get; }
     internal ClockState Time { get; } = new();
     internal MainThread MainThread { get; } = new();
@@ -99,7 +102,11 @@ public sealed class World
         Objects.Broadcast(Hook.Quit);
         foreach (var root in Objects.Roots)
             root.Dismantle();
+
+        // The store writes what is left as it is closed, and only then knows whether that worked.
+        var store = Host.Services.Find<IKeyValueStore>();
         Host.Services.Dispose();
+        UnsavedAtQuit = store?.Fault ?? SaveFault.None;
     }
 
     private void ResumeRoutines(bool inFixedStep)

@@ -1,8 +1,10 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vellmora.LocalServices;
 
 /// <summary>The SQLite file behind the key-value store. While it is open, no other game can use its folder.</summary>
+/// <remarks>All but <see cref="Open"/> run on the writer's thread.</remarks>
 internal sealed class SaveDatabase : IDisposable
 {
     public const string FileName = "save.db";
@@ -10,12 +12,19 @@ internal sealed class SaveDatabase : IDisposable
     private const string LockFileName = "save.lock";
     private const int BusyTimeoutSeconds = 1;
 
+    /// <summary>SQLite's SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE.</summary>
+    private const int NoCheckpointOnClose = 1006;
+
+    /// <summary>Makes every later write fail as it would on a read-only file. It may be set from any thread.</summary>
+    public volatile bool RefusesWrites;
+
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
+    private bool isQueryOnly;
 
     private SaveDatabase(string path, FileStream folderLock)
     {
-        this.folderLock = folderLock;
+        (Path, this.folderLock) = (path, folderLock);
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -25,13 +34,19 @@ internal sealed class SaveDatabase : IDisposable
         connection = new SqliteConnection(settings.ConnectionString);
     }
 
+    public string Path { get; }
+
     private static ReadOnlySpan<byte> Signature => "SQLite format 3\0"u8;
 
     /// <summary>Opens or creates the save and reads all of it. A file that cannot be read is left as it is.</summary>
+    /// <exception cref="InvalidDataException">SQLite finds the file damaged; it has not been changed.</exception>
+    /// <exception cref="StartupException">The folder or the file cannot be used, or the file is no database.</exception>
     public static SaveDatabase Open(string folder, out Dictionary<string, string> entries)
     {
-        var path = Path.Combine(folder, FileName);
+        var path = System.IO.Path.Combine(folder, FileName);
         var database = new SaveDatabase(path, LockFolder(folder));
+        var log = new FileInfo($"{path}-wal");
+        var hadLog = log.Exists;
         try
         {
             CheckSignature(path);
@@ -41,13 +56,22 @@ internal sealed class SaveDatabase : IDisposable
         catch (Exception error)
         {
             database.Dispose();
-            throw new StartupException($"The save {path} cannot be opened: {error.Message}", error);
+            var isDamage = error is InvalidDataException || SaveFaults.Of(error, 0, folder) == SaveFault.Damaged;
+            if (!isDamage)
+                throw error as StartupException ?? new StartupException(CannotOpen(path, error.Message), error);
+
+            // SQLite opens the log of a file that it is told is in WAL mode, and would leave an empty one behind.
+            log.Refresh();
+            if (!hadLog && log is { Exists: true, Length: 0 })
+                log.Delete();
+            throw error as InvalidDataException ?? new InvalidDataException(error.Message, error);
         }
     }
 
     /// <summary>Stores all of the changes or none. A change without a value removes its key.</summary>
     public void Write(Dictionary<string, string?> changes)
     {
+        FollowRefusal();
         using var transaction = connection.BeginTransaction();
         foreach (var (key, value) in changes)
         {
@@ -63,15 +87,44 @@ internal sealed class SaveDatabase : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>Copies what the log holds into save.db itself, so that the file alone is the whole save.</summary>
+    /// <param name="emptiesLog">Also cuts the log to nothing, as is done on closing.</param>
+    public void Checkpoint(bool emptiesLog = false)
+    {
+        FollowRefusal();
+        using var command = Command($"PRAGMA wal_checkpoint({(emptiesLog ? "TRUNCATE" : "PASSIVE")})");
+        using var result = command.ExecuteReader();
+        result.Read();
+        if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
+            throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
+    }
+
+    /// <summary>The operating system's number for the reason of the last failure, or 0.</summary>
+    public int SystemError()
+    {
+        try
+        {
+            return connection.Handle is { } handle ? sqlite3_system_errno(handle.DangerousGetHandle()) : 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another build of SQLite may be in use; the free space of the disk still tells a full one.
+            return 0;
+        }
+    }
+
     public void Dispose()
     {
         connection.Dispose();
         folderLock.Dispose();
     }
 
+    [System.Runtime.InteropServices.DllImport("e_sqlite3")]
+    private static extern int sqlite3_system_errno(IntPtr database);
+
     private static FileStream LockFolder(string folder)
     {
-        var path = Path.Combine(folder, LockFileName);
+        var path = System.IO.Path.Combine(folder, LockFileName);
         try
         {
             Directory.CreateDirectory(folder);
@@ -87,7 +140,10 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    // SQLite takes some very short files for empty databases, and would write over them.
+    private static string CannotOpen(string path, string reason) => $"The save {path} cannot be opened: {reason}";
+
+    // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
+    // something else under the save's name, and the game does not start on it.
     private static void CheckSignature(string path)
     {
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
@@ -96,16 +152,56 @@ internal sealed class SaveDatabase : IDisposable
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Span<byte> start = stackalloc byte[Signature.Length];
         if (!start[..file.Read(start)].SequenceEqual(Signature))
-            throw new InvalidDataException("it is not a database.");
+            throw new StartupException(CannotOpen(path, "it is not a database."));
     }
 
     private Dictionary<string, string> Connect()
     {
         connection.Open();
+
+        // One game has the file to itself. So SQLite keeps the index of its log in memory, and makes no save.db-shm
+        // that could be left behind unwritable or be taken away under it.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+
+        // Not even the checkpoint of a close may write to the file before it is known to be sound.
+        CheckpointOnClose(false);
+        Inspect();
+        CheckpointOnClose(true);
+
         Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value TEXT)");
         var entries = ReadAll();
         Execute("PRAGMA journal_mode = WAL");
         return entries;
+    }
+
+    // Only the full check compares the index of the keys with the rows: with a broken index, SQLite would store a
+    // second row under a key, and then refuse every write.
+    private void Inspect()
+    {
+        List<string> findings = [];
+        using (var command = Command("PRAGMA integrity_check(5)"))
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+                findings.Add(rows.GetString(0));
+        }
+        if (findings is not ["ok"])
+            throw new InvalidDataException($"SQLite finds it damaged: {string.Join("; ", findings)}");
+    }
+
+    private void CheckpointOnClose(bool checkpoints)
+    {
+        var code = raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, checkpoints ? 0 : 1, out _);
+        if (code != raw.SQLITE_OK)
+            throw new SqliteException(raw.sqlite3_errstr(code).utf8_to_string(), code);
+    }
+
+    private void FollowRefusal()
+    {
+        if (isQueryOnly == RefusesWrites)
+            return;
+        isQueryOnly = RefusesWrites;
+        Execute($"PRAGMA query_only = {isQueryOnly}");
     }
 
     private Dictionary<string, string> ReadAll()

@@ -1,24 +1,44 @@
+using System.Diagnostics;
+
 namespace Vellmora.LocalServices;
 
 /// <summary>Writes batches of changes on a thread of its own, and keeps trying when the disk refuses them.</summary>
 internal sealed class SaveWriter : IDisposable
 {
+    /// <summary>How far save.db alone may fall behind what it holds together with its log, save.db-wal.</summary>
+    public static readonly TimeSpan CheckpointGap = TimeSpan.FromSeconds(2);
+
     private static readonly TimeSpan RetryGap = TimeSpan.FromSeconds(1);
 
     private readonly SaveDatabase database;
+    private readonly string folder;
     private readonly Thread thread;
     private readonly object gate = new();
     private readonly Dictionary<string, string?> handedOver = [];
     private readonly Dictionary<string, string?> unwritten = [];
     private TaskCompletionSource<bool>? nextWrite;
     private bool isClosing;
-    private bool isFailing;
+    private volatile SaveFault fault;
+
+    // A log left by a game that was killed is brought into the file soon after the start.
+    private bool owesCheckpoint = true;
+    private long lastCheckpoint = Stopwatch.GetTimestamp();
 
     public SaveWriter(SaveDatabase database)
     {
-        this.database = database;
+        (this.database, folder) = (database, Path.GetDirectoryName(database.Path)!);
         thread = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         thread.Start();
+    }
+
+    /// <summary>Why the last attempt failed, until one succeeds.</summary>
+    public SaveFault Fault => fault;
+
+    /// <inheritdoc cref="SaveDatabase.RefusesWrites"/>
+    public bool RefusesWrites
+    {
+        get => database.RefusesWrites;
+        set => database.RefusesWrites = value;
     }
 
     /// <summary>Empties a batch into the queue. Batches that wait are merged, but never split.</summary>
@@ -41,7 +61,7 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    /// <summary>Writes what is left and closes the file.</summary>
+    /// <summary>Writes what is left, brings it all into save.db and closes the file.</summary>
     public void Dispose()
     {
         lock (gate)
@@ -69,32 +89,57 @@ internal sealed class SaveWriter : IDisposable
             lock (gate)
             {
                 if (handedOver.Count == 0 && nextWrite is null && !isClosing)
-                    Monitor.Wait(gate, isFailing ? RetryGap : Timeout.InfiniteTimeSpan);
+                    Monitor.Wait(gate, Pause());
                 Move(handedOver, unwritten);
                 (watched, nextWrite) = (nextWrite, null);
                 isLastRound = isClosing;
             }
-            if (unwritten.Count > 0)
-                TryWrite(isLastRound);
+            Store(isLastRound);
             watched?.SetResult(unwritten.Count == 0);
         }
     }
 
-    private void TryWrite(bool isLastChance)
+    private TimeSpan Pause()
+    {
+        if (fault != SaveFault.None)
+            return RetryGap;
+        var untilCheckpoint = CheckpointGap - Stopwatch.GetElapsedTime(lastCheckpoint);
+        return !owesCheckpoint ? Timeout.InfiniteTimeSpan
+            : untilCheckpoint > TimeSpan.Zero ? untilCheckpoint
+            : TimeSpan.Zero;
+    }
+
+    private void Store(bool isLastChance)
     {
         try
         {
-            database.Write(unwritten);
-            unwritten.Clear();
-            isFailing = false;
+            if (unwritten.Count > 0)
+            {
+                database.Write(unwritten);
+                unwritten.Clear();
+                owesCheckpoint = true;
+            }
+            if (owesCheckpoint && (isLastChance || Stopwatch.GetElapsedTime(lastCheckpoint) >= CheckpointGap))
+            {
+                database.Checkpoint(emptiesLog: isLastChance);
+                (owesCheckpoint, lastCheckpoint) = (false, Stopwatch.GetTimestamp());
+            }
+            if (fault != SaveFault.None)
+                Log.Info("[SaveWriter] Saving works again.");
+            fault = SaveFault.None;
         }
         catch (Exception error)
         {
+            var reason = SaveFaults.Of(error, database.SystemError(), folder);
             if (isLastChance)
-                Log.Error($"[SaveWriter] The latest progress could not be saved: {error.Message}");
-            else if (!isFailing)
-                Log.Error($"[SaveWriter] Saving failed and will be tried again: {error.Message}");
-            isFailing = true;
+                Log.Error(
+                    unwritten.Count > 0
+                        ? $"[SaveWriter] The latest progress could not be saved ({reason}): {error.Message}"
+                        : $"[SaveWriter] {SaveDatabase.FileName} is not whole without its log ({reason}): {error.Message}"
+                );
+            else if (reason != fault)
+                Log.Error($"[SaveWriter] Saving failed and will be tried again ({reason}): {error.Message}");
+            fault = reason;
         }
     }
 }

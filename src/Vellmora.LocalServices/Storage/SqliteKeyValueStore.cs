@@ -3,20 +3,42 @@ namespace Vellmora.LocalServices;
 /// <summary>The save: read from memory, and written to SQLite in the background, a whole frame at a time.</summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDisposable
 {
-    private readonly Dictionary<string, string> entries;
+    private readonly Dictionary<string, string> entries = [];
     private readonly Dictionary<string, string?> changedThisFrame = [];
-    private readonly SaveWriter writer;
+    private readonly SaveWriter? writer;
+    private readonly InvalidDataException? damage;
     private Action? awaitingDisk;
 
-    /// <exception cref="StartupException">Another game has the folder, or the save is no database.</exception>
-    public SqliteKeyValueStore(string dataFolder) =>
-        writer = new SaveWriter(SaveDatabase.Open(dataFolder, out entries));
+    /// <summary>Opens the save. A damaged one is kept as it is: the store then reads and writes nothing.</summary>
+    /// <exception cref="StartupException">Another game has the folder, or the save cannot be opened.</exception>
+    public SqliteKeyValueStore(string dataFolder)
+    {
+        try
+        {
+            writer = new SaveWriter(SaveDatabase.Open(dataFolder, out entries));
+        }
+        catch (InvalidDataException error)
+        {
+            var path = Path.Combine(dataFolder, SaveDatabase.FileName);
+            damage = new InvalidDataException($"The save {path} is damaged. It is kept as it is.", error);
+        }
+    }
 
-    public string? Get(string key) => entries.GetValueOrDefault(key);
+    public SaveFault Fault => writer?.Fault ?? SaveFault.Damaged;
+
+    /// <summary>Makes the file refuse to be written, as a read-only one does, to try what the player is told then.</summary>
+    public bool RefusesWrites
+    {
+        get => writer?.RefusesWrites ?? true;
+        set => writer?.RefusesWrites = value;
+    }
+
+    public string? Get(string key) =>
+        damage is null ? entries.GetValueOrDefault(key) : throw new InvalidDataException(damage.Message, damage);
 
     public void Set(string key, string value)
     {
-        if (Get(key) != value)
+        if (entries.GetValueOrDefault(key) != value)
             changedThisFrame[key] = entries[key] = value;
     }
 
@@ -37,9 +59,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 
     public void OnFrameEnd()
     {
-        if (changedThisFrame.Count > 0)
+        if (writer is null)
+            changedThisFrame.Clear();
+        else if (changedThisFrame.Count > 0)
             writer.Take(changedThisFrame);
-        if (awaitingDisk is { } stored)
+        if (writer is not null && awaitingDisk is { } stored)
             RunAfterNextWrite(stored);
         awaitingDisk = null;
     }
@@ -50,12 +74,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     public void Dispose()
     {
         OnFrameEnd();
-        writer.Dispose();
+        writer?.Dispose();
     }
 
     private void RunAfterNextWrite(Action stored)
     {
-        var write = writer.WatchNextWrite();
+        var write = writer!.WatchNextWrite();
         MainThread.Offload(() => write.Result ? stored : null, outcome => outcome.Result?.Invoke());
     }
 }

@@ -8,6 +8,7 @@ internal static class StartupHook
     public static void Initialize()
     {
         CrashSwitch.Arm();
+        SaveSwitch.Arm();
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
             SendInWitness();
     }

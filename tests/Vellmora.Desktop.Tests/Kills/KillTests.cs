@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Vellmora.Harness;
 using Vellmora.LocalServices;
 
@@ -14,6 +15,7 @@ public sealed class KillTests(ITestOutputHelper output)
     private const int MostSideBySide = 6;
 
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan MostBehindInACopy = TimeSpan.FromSeconds(5);
 
     /// <summary>A bought town is saved in the frame of its purchase; this is for that one write to finish.</summary>
     private static readonly TimeSpan MostLostOfTown = TimeSpan.FromSeconds(0.5);
@@ -50,6 +52,29 @@ public sealed class KillTests(ITestOutputHelper output)
         foreach (var losses in kills.OrderBy(kill => kill.Phase).GroupBy(kill => kill.Phase, kill => kill.Lost))
             output.WriteLine($"{losses.Key}: {losses.Count()} kills, at most {losses.Max().TotalSeconds:0.00} s lost");
         Assert.All(kills, kill => Assert.InRange(kill.Lost, TimeSpan.Zero, MostLost));
+    }
+
+    [Fact]
+    public void A_copy_of_save_db_alone_taken_in_play_is_at_most_five_seconds_behind()
+    {
+        using var data = new TemporaryFolder();
+        using var copy = new TemporaryFolder();
+        Prepare(data.Path);
+        Remains remains;
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+            Pastimes.Upgrades(game);
+            var copiedAt = Stopwatch.GetTimestamp();
+            File.Copy(SaveFile.PathIn(data.Path), SaveFile.PathIn(copy.Path));
+            remains = new([.. game.Sightings.Where(sighting => sighting.Timestamp <= copiedAt)], copiedAt);
+        }
+
+        using var restored = new WatchedGame(copy.Path);
+        restored.LookAgain();
+        var lost = remains.LostBy(restored.Sightings[0]);
+        output.WriteLine($"The copy lost {lost.TotalSeconds:0.00} s");
+        Assert.InRange(lost, TimeSpan.Zero, MostBehindInACopy);
     }
 
     /// <summary>A busy town, and the coins for the next one.</summary>

@@ -64,21 +64,52 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_cannot_be_read_stops_the_game_with_a_notice_and_is_left_alone()
+    public void A_refused_save_is_told_until_it_mends_and_a_quit_while_it_is_refused_is_no_success()
+    {
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(Saves.AfterTutorial, _ => { });
+        using var window = new DrivenWindow(data.Path, environment: StartupHook.Variable);
+        window.Program.WaitUntil(() => ShowsCoinCounter(window));
+        Assert.False(ShowsSaveNotice(window));
+
+        window.Program.Signal(SaveSwitch.Refuse);
+        window.Program.WaitUntil(() => ShowsSaveNotice(window));
+        window.Program.Signal(SaveSwitch.Mend);
+        window.Program.WaitUntil(() => !ShowsSaveNotice(window));
+
+        window.Program.Signal(SaveSwitch.Refuse);
+        window.Program.WaitUntil(() => ShowsSaveNotice(window));
+        var lastGood = SaveFile.Query(data.Path, "SELECT value FROM prefs WHERE key = 'PlayerInfo'");
+        window.Program.Signal("TERM");
+
+        Assert.Equal(1, window.Program.WaitForExit().ExitCode);
+        Assert.Contains("The latest progress could not be saved (ReadOnly)", window.Program.Log);
+        using var store = new SqliteKeyValueStore(data.Path);
+        Assert.Equal((SaveFault.None, lastGood), (store.Fault, store.Get("PlayerInfo")));
+    }
+
+    [Theory]
+    [InlineData("a record", "PlayerInfo")]
+    [InlineData("the index of the keys", "damaged")]
+    public void A_save_that_cannot_be_read_stops_the_game_with_a_notice_and_is_kept_byte_for_byte(
+        string damaged,
+        string logged
+    )
     {
         using (var store = new SqliteKeyValueStore(data.Path))
-            store.Set("PlayerInfo", "torn");
+            store.Set("PlayerInfo", damaged == "a record" ? "torn" : "a record");
+        if (damaged != "a record")
+            SaveFile.DamageIndex(data.Path);
+        var before = File.ReadAllBytes(SaveFile.PathIn(data.Path));
 
         using (var window = new DrivenWindow(data.Path))
         {
             window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
             window.Press("Escape");
             Assert.Equal(1, window.Program.WaitForExit().ExitCode);
-            Assert.Contains("PlayerInfo", window.Program.Log);
+            Assert.Contains(logged, window.Program.Log);
         }
 
-        using (var store = new SqliteKeyValueStore(data.Path))
-            Assert.Equal("torn", store.Get("PlayerInfo"));
+        Assert.Equal(before, File.ReadAllBytes(SaveFile.PathIn(data.Path)));
     }
 
     [Fact]
@@ -101,6 +132,11 @@ public sealed class WindowTests : IDisposable
 
     private static bool ShowsCoinCounter(DrivenWindow window) =>
         window.ColorAt(-24, 542) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
+
+    // The notice's red mark, and its parchment past the words.
+    private static bool ShowsSaveNotice(DrivenWindow window) =>
+        window.ColorAt(-195, 250) is { Red: > 200, Green: < 130, Blue: < 110 }
+        && window.ColorAt(205, 246) is { Red: > 230, Green: > 210, Blue: > 170 };
 
     private static bool ShowsProfits(DrivenWindow window) =>
         window.ColorAt(-190, 454) is { Red: > 240, Green: > 230, Blue: > 200 };

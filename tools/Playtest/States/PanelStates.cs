@@ -54,6 +54,9 @@ public static class PanelStates
         Tour.From(
             Saves.Later(town: 1, shops: 3, level: 30, coins: 8e15, diamonds: 500),
             Then("hud-offers", ShowOffers),
+            Then("hud-not-saved", game => game.RefuseSaves(true)),
+            Dialog("quit-not-saved", game => game.Press(Key.Escape)),
+            Dialog("hud-saved-again", game => game.RefuseSaves(false)),
             Dialog("shop", _ => OpenShop(1)),
             Dialog<ShopUnlockPanel>("town-hall"),
             Dialog("building-site", _ => Open<SingleShopUnlockPanel>().SetId(3)),

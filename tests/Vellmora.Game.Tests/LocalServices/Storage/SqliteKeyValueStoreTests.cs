@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Vellmora.LocalServices;
 
 public class SqliteKeyValueStoreTests
@@ -23,31 +24,47 @@ public class SqliteKeyValueStoreTests
             store.Remove("brief");
         }
 
-        Assert.Equal("it's=3", SaveFile.Entries(device.DataFolder));
+        Assert.Equal("it's=3", SaveFile.Entries(device.DataFolder, withLog: false));
+        Assert.Equal(["save.db", "save.lock"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order());
     }
 
     [Fact]
-    public void A_frame_that_cannot_be_written_leaves_the_last_good_save_whole_and_is_tried_again() =>
+    public void A_refused_frame_leaves_the_last_good_save_whole_and_is_stored_once_the_disk_takes_it_again() =>
         Scenario.Run(game =>
         {
-            var (store, folder) = (App.Service<IKeyValueStore>(), App.DataFolder);
+            var (store, folder) = (game.SaveStore, App.DataFolder);
             store.Set("coins", "200");
             game.Step();
             Assert.True(SpinWait.SpinUntil(() => SaveFile.Entries(folder) == "coins=200", Patience));
 
-            SaveFile.Query(
-                folder,
-                "CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'shop' BEGIN SELECT RAISE(FAIL, 'disk full'); END"
-            );
+            store.RefusesWrites = true;
             store.Set("coins", "0");
             store.Set("shop", "bought");
             game.Step();
-            Assert.True(SpinWait.SpinUntil(game.Errors.Any, Patience));
+            Assert.True(SpinWait.SpinUntil(() => store.Fault == SaveFault.ReadOnly, Patience));
             Assert.Equal("coins=200", SaveFile.Entries(folder));
-            game.ExpectError("disk full");
+            game.ExpectError("readonly");
 
-            SaveFile.Query(folder, "DROP TRIGGER refuse");
-            Assert.True(SpinWait.SpinUntil(() => SaveFile.Entries(folder) == "coins=0 shop=bought", Patience));
+            store.RefusesWrites = false;
+            Assert.True(SpinWait.SpinUntil(() => store.Fault == SaveFault.None, Patience));
+            Assert.Equal("coins=0 shop=bought", SaveFile.Entries(folder));
+        });
+
+    [Fact]
+    public void Save_db_alone_follows_what_is_stored_within_a_few_seconds() =>
+        Scenario.Run(game =>
+        {
+            var (store, folder) = (game.SaveStore, App.DataFolder);
+            foreach (var coins in new[] { "1", "2" })
+            {
+                store.Set("coins", coins);
+                game.Step();
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                Assert.True(
+                    SpinWait.SpinUntil(() => SaveFile.Entries(folder, withLog: false) == $"coins={coins}", Patience)
+                );
+                Assert.InRange(clock.Elapsed, TimeSpan.Zero, SaveWriter.CheckpointGap + TimeSpan.FromSeconds(1));
+            }
         });
 
     [Fact]
@@ -65,7 +82,6 @@ public class SqliteKeyValueStoreTests
     [Theory]
     [InlineData("x")]
     [InlineData("a shopping list, which is much longer than the signature")]
-    [InlineData("SQLite format 3\0 and then nothing that makes sense")]
     public void A_file_that_is_no_database_is_refused_and_left_untouched(string content)
     {
         using var device = new Device();
@@ -76,5 +92,54 @@ public class SqliteKeyValueStoreTests
 
         Assert.Contains("not a database", refusal.Message);
         Assert.Equal(content, File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("SQLite format 3\0 and then nothing that makes sense")]
+    [InlineData(null)]
+    public void A_damaged_save_is_neither_read_nor_written_and_is_kept_byte_for_byte(string? content)
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        if (content is null)
+        {
+            using (var store = new SqliteKeyValueStore(device.DataFolder))
+                store.Set("PlayerInfo", "coins");
+            SaveFile.DamageIndex(device.DataFolder);
+        }
+        else
+        {
+            File.WriteAllText(path, content);
+        }
+        var before = File.ReadAllBytes(path);
+
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Assert.Equal(SaveFault.Damaged, store.Fault);
+            var refusal = Assert.Throws<InvalidDataException>(() => store.Get("PlayerInfo"));
+            Assert.Contains($"{path} is damaged", refusal.Message);
+            store.Set("PlayerInfo", "nothing");
+            store.OnFrameEnd();
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.False(File.Exists($"{path}-wal"));
+    }
+
+    [Theory]
+    [InlineData(8, 0, SaveFault.ReadOnly)]
+    [InlineData(13, 0, SaveFault.DiskFull)]
+    [InlineData(11, 0, SaveFault.Damaged)]
+    [InlineData(26, 0, SaveFault.Damaged)]
+    [InlineData(10, 28, SaveFault.DiskFull)]
+    [InlineData(10, 30, SaveFault.ReadOnly)]
+    [InlineData(14, 13, SaveFault.ReadOnly)]
+    [InlineData(10, 5, SaveFault.DiskError)]
+    [InlineData(5, 0, SaveFault.DiskError)]
+    public void SQLite_s_refusal_is_told_in_a_player_s_terms(int code, int systemError, SaveFault told)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The system's numbers are Linux's.");
+        var error = new SqliteException("refused", code);
+        Assert.Equal(told, SaveFaults.Of(error, systemError, Path.GetTempPath()));
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Vellmora.Engine.Services;
 using Vellmora.LocalServices;
 
@@ -203,17 +202,11 @@ public class PurchaseTests
             game =>
             {
                 Buy(game, new DiamondPayOrder("gem100", 100));
-                using var intruder = new SqliteConnection($"Data Source={App.DataFolder}/save.db;Pooling=false");
-                intruder.Open();
-                using (intruder.BeginTransaction())
-                {
-                    game.Run(2);
-                    game.ExpectError("Saving failed");
-                    Assert.Equal(
-                        (100, OrderStage.Confirmed),
-                        (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage)
-                    );
-                }
+                game.SaveStore.RefusesWrites = true;
+                game.Run(2);
+                game.ExpectError("Saving failed");
+                Assert.Equal((100, OrderStage.Confirmed), (SaveStatic.GetDiamond(), game.Store.Ledger.Single().Stage));
+                game.SaveStore.RefusesWrites = false;
 
                 GamePayListenerCom.inst.Restore(null);
                 game.Run(2);

@@ -119,10 +119,12 @@ public sealed class GameSaveManager : SaveManager
     private void Check<T>()
         where T : BaseSaveInfo, new()
     {
+        // A damaged file has a reason of its own, which is for the player to read as it stands.
+        if (!IsExist<T>())
+            return;
         try
         {
-            if (IsExist<T>())
-                Peek<T>();
+            Peek<T>();
         }
         catch (Exception error)
         {

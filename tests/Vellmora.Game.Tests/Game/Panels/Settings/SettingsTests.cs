@@ -106,6 +106,32 @@ public class SettingsTests
             }
         );
 
+    [Fact]
+    public void While_the_disk_refuses_the_save_the_town_and_the_quit_dialog_say_so_and_then_no_more() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
+                game.Press(Key.Escape);
+                var info = game.Panel<QuitPanel>().m_panel.InfoTxt;
+                Assert.False(notice.CardGo.IsActive);
+                Assert.StartsWith("Your town is saved", info.Text);
+
+                game.RefuseSaves(true);
+                Assert.True(notice.CardGo.IsActive);
+                Assert.Equal("The save file is read-only.", notice.ReasonTxt.Text);
+                Assert.Equal(
+                    "The save file is read-only. Your latest progress is not saved, and is lost if you leave now.",
+                    info.Text
+                );
+
+                game.RefuseSaves(false);
+                Assert.False(notice.CardGo.IsActive);
+                Assert.StartsWith("Your town is saved", info.Text);
+            }
+        );
+
     private static ConfigPanelCom OpenSettings(GameDriver game)
     {
         game.Click(game.Hud.ConfigBtn);

@@ -1,0 +1,34 @@
+using static Vellmora.Content.UiKit;
+
+namespace Vellmora.Content;
+
+// The notice that the progress is not being saved. It hangs below the counters and the boosts, between the side
+// columns, where it covers no control in any shape of window.
+public static partial class Views
+{
+    private const float SaveNoticeWidth = 450;
+    private const float SaveNoticeHeight = 112;
+    private const float SaveNoticeY = -394;
+
+    private static SceneObject SaveNotice() =>
+        Group(
+                "SaveNotice",
+                Plaque(
+                        "Card",
+                        SaveNoticeWidth,
+                        SaveNoticeHeight,
+                        RoundFace("Mark", Tone.Danger, Icon("IconImg", "icon_exclaim", 44), size: 68)
+                            .Anchored(Anchor.Left, 48, 0)
+                            .Pulsing(0.06f),
+                        Label("TitleTxt", "SaveNoticeTitle", 30, width: 340)
+                            .Tinted(Palette.Red)
+                            .FlushLeft()
+                            .Anchored(Anchor.Left, 94, 21),
+                        Label("ReasonTxt", "", 24, width: 340).FlushLeft().Anchored(Anchor.Left, 94, -22)
+                    )
+                    .Hidden()
+            )
+            .Sized(SaveNoticeWidth, SaveNoticeHeight)
+            .Anchored(Anchor.Top, 0, SaveNoticeY)
+            .With(new SaveNoticeCom());
+}
