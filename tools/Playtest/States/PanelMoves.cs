@@ -59,14 +59,15 @@ public static class PanelMoves
     public static void ShowOffers(GameDriver game)
     {
         var hud = game.Panel<GamePanel>();
-        foreach (var kind in new[] { QuickProduceVideo, QuickSellVideo, MorePersonVideo })
-            hud.AddEventVideoRewardBtn(kind);
         SaveStatic.ShowGiftPacketIcon(0);
         SaveStatic.ShowGiftPacketIcon(1);
         GiftPackHandler.CheckShowIcon(hud);
         SaveStatic.SetRemainDoubleRewardSec(Clock.Now.AddHours(3));
+        // A boost that starts takes its own offer away, so the offers come after the boosts, to show the HUD at its fullest.
         EvtDispatcher.Trigger(Events.OnQuickProduce, GameStatic.GetQuickProduceSec());
         EvtDispatcher.Trigger(Events.OnQuickSell, GameStatic.GetQuickSellSec());
+        foreach (var kind in new[] { QuickProduceVideo, QuickSellVideo, MorePersonVideo })
+            hud.AddEventVideoRewardBtn(kind);
         game.Run(8);
         EvtDispatcher.Trigger(Events.OnFinishQuest, 0);
         game.Run(0.5);

@@ -14,17 +14,20 @@ internal static class Routers
         var group = root.Adopt(new("Routers"));
         List<RouterCom> doors = [.. shops.Select(shop => shop.Owner.Child<RouterCom>("Door"))];
 
-        // Each link starts the town with a customer on it, so each is listed from one end only.
+        // Each link starts the town with a customer on it from either end that is not a door, so that
+        // a town opens busy, with a queue at its first shop within the minute.
         var square = Add("Square", eRouterType.Cross, new(EastStreet, 0, HighStreet), doors[0]);
-        var market = Add("Market", eRouterType.Cross, new(Avenue, 0, HighStreet), doors[0], doors[1]);
+        var market = Add("Market", eRouterType.Cross, new(Avenue, 0, HighStreet), doors[0], doors[1], square);
         var north = Add("North", eRouterType.Cross, new(Avenue, 0, NorthStreet), market);
-        var south = Add("South", eRouterType.Cross, new(Avenue, 0, SouthStreet), doors[2]);
+        var south = Add("South", eRouterType.Cross, new(Avenue, 0, SouthStreet), doors[2], market);
         var forecourt = Add("Forecourt", eRouterType.Cross, new(-14, 0, GateRoad), square);
-        return
+        var riverGate = Add(nameof(RiverGate), eRouterType.Birth, RiverGate, forecourt);
+        var southGate = Add(nameof(SouthGate), eRouterType.Birth, SouthGate, south);
+        List<RouterCom> all =
         [
-            Add(nameof(RiverGate), eRouterType.Birth, RiverGate, forecourt),
+            riverGate,
             Add(nameof(WestGate), eRouterType.Birth, WestGate, doors[1]),
-            Add(nameof(SouthGate), eRouterType.Birth, SouthGate),
+            southGate,
             square,
             market,
             north,
@@ -32,6 +35,15 @@ internal static class Routers
             forecourt,
             .. doors,
         ];
+        foreach (var from in all.Where(router => router.routerType != eRouterType.Shop))
+        {
+            foreach (var to in from.nearRouters.Where(to => to.routerType != eRouterType.Shop).ToList())
+            {
+                if (!to.nearRouters.Contains(from))
+                    to.nearRouters.Add(from);
+            }
+        }
+        return all;
 
         RouterCom Add(string name, eRouterType type, Vector3 place, params RouterCom[] near) =>
             group
