@@ -1,15 +1,19 @@
 #!/usr/bin/env bash
 # Publishes the Windows and macOS builds, makes the macOS app bundle, and plays the Windows build under Wine in a
-# virtual display as a player would: to the town, into a shop, out through the window's close button, back in to find
-# the save, and once more at the same time, which must be refused. Each step counts as one test; the last line says
-# how many passed and failed, as test.sh's does. On a failure the folder with the screenshot and the logs is kept.
+# virtual display as a player would: to the town, into a shop to upgrade it, out through the window's close button,
+# back in to find the shop's new price, and once more at the same time, which must be refused. Each step counts as one
+# test; the last line says how many passed and failed, as test.sh's does. On a failure the folder with the screenshot
+# and the logs is kept.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 source "$root/tools/scripts/setup.sh"
 
 WIDTH=540 HEIGHT=960
-# Where the opening view shows the bakery, in the window's pixels.
+# Where the opening view shows the bakery, and where its dialog has the shop level's button and the price of a sale,
+# in the window's pixels.
 BAKERY=(265 440)
+UPGRADE=(398 452)
+PRICE=(363 190 120 40)
 PATIENCE=90
 
 require_dotnet
@@ -128,6 +132,12 @@ window_text() {
     } | tr '[:upper:]' '[:lower:]'
 }
 
+# The price of a sale that the shop's dialog shows, in plain digits; nothing while none can be read.
+price_shown() {
+    xwd -id "$window" -silent | xwdtopnm 2>/dev/null | pamcut "${PRICE[@]}" | pnmscale 3 | pnmtopng |
+        tesseract - - --psm 7 2>/dev/null | tr -cd '0-9'
+}
+
 times_logged() { cat "$data"/logs/*.log 2>/dev/null | grep -c "$1" || true; }
 logged() { [ "$(times_logged "$1")" -gt 0 ]; }
 shows() { shown_text | grep -q "$1"; }
@@ -160,7 +170,18 @@ open_shop() {
     sleep 1
     if shows "your town is saved"; then xdotool key Escape; fi
     wait_for eval '! shows "click to continue"' &&
-        xdotool mousemove --window "$window" "${BAKERY[@]}" click 1 && wait_for shows "shop level"
+        xdotool mousemove --window "$window" "${BAKERY[@]}" click 1 && wait_for shows "shop level" &&
+        wait_for eval '[ -n "$(price_shown)" ]'
+}
+
+# A new level sells for more. The price that it shows is the one that the save must bring back.
+upgrade_shop() {
+    local before
+    before=$(price_shown)
+    xdotool mousemove --window "$window" "${UPGRADE[@]}" click 1 &&
+        wait_for eval 'price=$(price_shown) && [ -n "$price" ] && [ "$price" != "$before" ]' || return 1
+    echo "A sale's price went from $before to $price."
+    echo "$price" >"$work/price"
 }
 
 close_window() {
@@ -172,12 +193,14 @@ close_window() {
     [ "$(times_logged "The game has quit.")" -eq "$1" ] && [ -f "$data/save.db" ]
 }
 
-# A save that was not read would begin the tutorial again.
+# A save that was not read would begin the tutorial again, and sell at the first level's price.
 find_save() {
     reach_town || return 1
-    local since
-    since=$(grep -n app_activated "$data/analytics.jsonl" | tail -n 1 | cut -d: -f1)
-    ! tail -n +"$since" "$data/analytics.jsonl" | grep -q tutorial_begin && ! shows "click to continue"
+    local saved
+    saved=$(cat "$work/price")
+    sleep 1
+    ! shows "click to continue" && xdotool mousemove --window "$window" "${BAKERY[@]}" click 1 &&
+        wait_for eval '[ "$(price_shown)" = "$saved" ]' && echo "The shop sells at $saved again."
 }
 
 # A windowed program can tell the player only in a message box; one with a console may say it there.
@@ -215,6 +238,7 @@ step "Start Wine and a display" eval 'start_wine && start_display'
 step "The first start reaches the town" reach_town
 step "The window shows the game's icon" shows_icon
 step "A tap opens a shop" open_shop
+step "An upgrade in the shop raises its price" upgrade_shop
 step "Closing the window quits in good order" close_window 1
 step "A second start finds the save" find_save
 step "A second copy at the same time is refused" refuse_second_copy

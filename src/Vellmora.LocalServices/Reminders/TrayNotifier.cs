@@ -21,9 +21,8 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
     private const uint HasBalloon = 0x10;
     private const uint BalloonWithOwnIcon = 0x04;
 
-    private const uint GetIcon = 0x007F;
-    private const nint SmallIcon = 0;
-    private const nint LargeIcon = 1;
+    private const int ClassSmallIcon = -34;
+    private const int ClassIcon = -14;
     private const nint ApplicationIcon = 32512;
 
     private readonly Lock gate = new();
@@ -58,14 +57,12 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         if (window == 0)
             return false;
 
-        // Asked for outside the lock: the window answers on the main thread, which may be waiting for the lock.
-        var icon = WindowIcon();
         lock (gate)
         {
             if (isDisposed)
                 return true;
             var data = Data(HasIcon | HasTip | HasBalloon);
-            data.hIcon = icon;
+            data.hIcon = GameIcon();
             data.dwInfoFlags = BalloonWithOwnIcon;
             Write(reminder.Title, data.szInfoTitle, 64);
             Write(reminder.Body, data.szInfo, 256);
@@ -89,11 +86,12 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
             uFlags = flags,
         };
 
-    private nint WindowIcon()
+    // The window was never given an icon of its own: it shows its class's, which SDL took from the program's file.
+    private nint GameIcon()
     {
-        var icon = SendMessageW(window, GetIcon, SmallIcon, 0);
+        var icon = GetClassLongPtrW(window, ClassSmallIcon);
         if (icon == 0)
-            icon = SendMessageW(window, GetIcon, LargeIcon, 0);
+            icon = GetClassLongPtrW(window, ClassIcon);
         return icon != 0 ? icon : LoadIconW(0, ApplicationIcon);
     }
 
@@ -106,7 +104,7 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
     private static partial bool Shell_NotifyIconW(uint message, NotifyIconData* data);
 
     [LibraryImport("user32.dll")]
-    private static partial nint SendMessageW(nint window, uint message, nint wParam, nint lParam);
+    private static partial nint GetClassLongPtrW(nint window, int index);
 
     [LibraryImport("user32.dll")]
     private static partial nint LoadIconW(nint instance, nint name);
