@@ -8,8 +8,11 @@ public static partial class Views
     private static readonly Vector2 Fingertip = new(53f / 128, 1 - 6f / 128);
     private static readonly Vector2 SkipSize = new(104, 88);
 
-    // The skip button stays in every tutorial, and under the HUD's right-hand column it covers none of its buttons.
+    // The skip button stays in every tutorial. Under the HUD's right-hand column it covers none of its buttons, and
+    // in the top corner, beside the diamonds, none of a dialog's.
     private const float SkipGap = 20;
+    private static readonly Vector2 SkipOverTown = new(-SideX + 6, StoreOffersEnd - SkipGap - SkipSize.Y / 2);
+    private static readonly Vector2 SkipOverDialogs = new(-SideX + 6, CounterY);
 
     private static SceneObject Tutorial() =>
         View<TutorialPanelCom>(
@@ -21,7 +24,8 @@ public static partial class Views
                 "Top",
                 Button("TapToSkipTxt", "TutorialSkip", Tone.Plain)
                     .Sized(SkipSize.X, SkipSize.Y)
-                    .Anchored(Anchor.TopRight, -SideX + 6, StoreOffersEnd - SkipGap - SkipSize.Y / 2)
+                    .Anchored(Anchor.TopRight, SkipOverTown.X, SkipOverTown.Y)
+                    .With(new SkipPlace { OverTown = SkipOverTown, OverDialogs = SkipOverDialogs })
             ),
             Group("HandRoot", Hand("HandImg", 132).Bobbing(10).At(0, -24)).Sized(0, 0).With(new PointingHand()).Hidden()
         );

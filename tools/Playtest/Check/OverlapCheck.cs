@@ -1,7 +1,8 @@
 /// <summary>
 /// Checks that no two controls over the town lie over each other, whichever panel, notice or overlay they belong to:
 /// a button, an icon that takes taps or a skip button covered by another cannot be seen or reached. Dialogs are not
-/// over the town. A control that something else lies wholly over is out of play: under a dialog's mask, say, or a
+/// over the town, but a tutorial runs over them too, so its controls must also keep off a dialog's, unless they are a
+/// card over them. A control that something else lies wholly over is out of play: under a dialog's mask, say, or a
 /// card that takes the tap itself.
 /// </summary>
 public static class OverlapCheck
@@ -38,24 +39,30 @@ public static class OverlapCheck
             .Where(control => control.Area != screen)
             .ToList();
         var covers = faces.Where(face => face.Control is null).Concat(controls).ToList();
-        var inPlay = controls
-            .Where(control =>
-                control.Owner.GetAbove<DialogView>() is null && !covers.Exists(cover => cover.Covers(control))
-            )
-            .ToList();
+        var inPlay = controls.Where(control => !covers.Exists(cover => cover.Covers(control))).ToLookup(InDialog);
+        var overTown = inPlay[false].ToList();
+        var tutorial = overTown.Where(control => control.Owner.GetAbove<TutorialPanelCom>() is not null);
 
-        foreach (var (index, one) in inPlay.Index<Face>())
-        foreach (var other in inPlay.Skip(index + 1))
-        {
-            var shared = one.Area.Intersect(other.Area);
-            found.Expect(
-                one.Owner.IsAbove(other.Owner)
-                    || other.Owner.IsAbove(one.Owner)
-                    || shared.Width <= Slack
-                    || shared.Height <= Slack,
-                $"{NameOf(one.Owner)} and {NameOf(other.Owner)} overlap by {shared.Width:0} × {shared.Height:0}"
-            );
-        }
+        foreach (var (index, one) in overTown.Index<Face>())
+        foreach (var other in overTown.Skip(index + 1))
+            ExpectApart(found, one, other);
+        foreach (var one in tutorial)
+        foreach (var other in inPlay[true].Where(control => !one.IsCardOver(control)))
+            ExpectApart(found, one, other);
+    }
+
+    private static bool InDialog(Face control) => control.Owner.GetAbove<DialogView>() is not null;
+
+    private static void ExpectApart(Findings found, Face one, Face other)
+    {
+        var shared = one.Area.Intersect(other.Area);
+        found.Expect(
+            one.Owner.IsAbove(other.Owner)
+                || other.Owner.IsAbove(one.Owner)
+                || shared.Width <= Slack
+                || shared.Height <= Slack,
+            $"{NameOf(one.Owner)} and {NameOf(other.Owner)} overlap by {shared.Width:0} × {shared.Height:0}"
+        );
     }
 
     /// <summary>The place of each graphic in the order in which the canvas draws them, as the pointer meets them.</summary>
@@ -121,6 +128,9 @@ public static class OverlapCheck
             Order > control.Order
             && Area.Contains(control.Area.Min)
             && Area.Contains(control.Area.Max)
-            && (Control is null || Size >= control.Size * CardSize);
+            && (Control is null || IsCardOver(control));
+
+        /// <summary>Whether this is a card over a control, which shows plainly where the card ends.</summary>
+        public bool IsCardOver(Face control) => Order > control.Order && Size >= control.Size * CardSize;
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class TopBarPanel : UIObject
     private const int SortLayer = 999;
     private const float FlyUpSec = 1;
 
-    private static readonly Vector3 FlyUpStart = new(0, 30, 0);
+    // The gap between a counter's frame and the change that rises from it.
+    private const float FlyUpGap = 2;
     private static readonly Vector3 FlyUpWay = new(0, 50, 0);
 
     public TopBarPanelCom m_panel = null!;
@@ -75,21 +76,21 @@ public sealed partial class TopBarPanel : UIObject
     {
         m_panel.CoinTxt.Text = StringUtils.GetNumStr(SaveStatic.GetCoin());
         if (args is not null)
-            MakeTxtFlyUp(m_panel.CoinTxt, SaveStatic.GetCoin() - (BigInteger)args[0]);
+            MakeTxtFlyUp(m_panel.CoinTxt, m_panel.CoinBtn, SaveStatic.GetCoin() - (BigInteger)args[0]);
     }
 
     private void OnDiamondChange(object[]? args)
     {
         m_panel.DiamondTxt.Text = SaveStatic.GetDiamond().ToString(CultureInfo.InvariantCulture);
         if (args is not null)
-            MakeTxtFlyUp(m_panel.DiamondTxt, (BigInteger)SaveStatic.GetDiamond() - (long)args[0]);
+            MakeTxtFlyUp(m_panel.DiamondTxt, m_panel.DiamondBtn, (BigInteger)SaveStatic.GetDiamond() - (long)args[0]);
     }
 
     /// <summary>
     /// Shows a change rising from a counter. Changes that come faster than one line of them can rise add up in the
     /// newest, which stands out fresh again, so that a busy town never piles them onto each other.
     /// </summary>
-    private void MakeTxtFlyUp(UiText txt, BigInteger change)
+    private void MakeTxtFlyUp(UiText txt, UiButton frame, BigInteger change)
     {
         if (risingChanges.GetValueOrDefault(txt) is { } newest && newest.Takes(change))
         {
@@ -97,10 +98,18 @@ public sealed partial class TopBarPanel : UIObject
             return;
         }
         var copy = txt.Owner.Copy(txt.Owner.Parent);
-        copy.LocalPosition = txt.Owner.LocalPosition + FlyUpStart;
+        copy.LocalPosition = txt.Owner.LocalPosition + new Vector3(0, AboveFrame(txt, frame), 0);
         // At an even pace, or a new change would catch up with the one before it as that slows down.
         copy.MoveLocalTo(copy.LocalPosition + FlyUpWay, FlyUpSec).Eased(Ease.Linear).Then(copy.Destroy);
         risingChanges[txt] = new RisingChange(copy.Require<UiText>(), change, copy.LocalPosition, Clock.Time).Shown();
+    }
+
+    /// <summary>How far a counter's text goes up to stand just over the counter's frame, in its own units.</summary>
+    private static float AboveFrame(UiText txt, UiButton frame)
+    {
+        var (text, around) = (txt.Owner.Rect, frame.Owner.Rect);
+        var unitsPerPoint = text.Height / text.ScreenArea.Height;
+        return (around.ScreenArea.Max.Y - text.ScreenArea.Min.Y) * unitsPerPoint + FlyUpGap;
     }
 
     /// <summary>A change in a counter, in the text that rises from it.</summary>

@@ -141,24 +141,46 @@ public class HudTests
             {
                 game.EmptyTown();
                 var bar = game.Panel<TopBarPanel>();
-                var bottom = bar.GetBottomEdge()!.Value;
-                var middle = GroundAt(Screen.Size / 2);
-                Vector3[] spots = [middle, middle + Vector3.UnitX, GroundAt(new(Screen.Width / 2, bottom - 20))];
-
-                for (var i = 0; i < 3; i++)
-                    Array.ForEach(spots, spot => Earn(spot));
-                Assert.Equal(9 * 528, Scene.FindAll<GamePanelSellNumCom>().Sum(number => (int)number.amount));
-
-                for (var frame = 0; frame < 45; frame++)
+                foreach (var (width, height) in ((int, int)[])[(720, 1280), (1280, 720)])
                 {
-                    if (frame % 4 == 0)
+                    game.Resize(width, height);
+                    game.Run(2);
+                    var bottom = bar.GetBottomEdge()!.Value;
+                    var frames = new[] { bar.m_panel.CoinBtn, bar.m_panel.DiamondBtn }.Select(frame =>
+                        frame.Owner.Rect.ScreenArea
+                    );
+                    var middle = GroundAt(Screen.Size / 2);
+                    Vector3[] spots = [middle, middle + Vector3.UnitX, GroundAt(new(Screen.Width / 2, bottom - 20))];
+
+                    for (var i = 0; i < 3; i++)
                         Array.ForEach(spots, spot => Earn(spot));
-                    game.Step();
-                    var numbers = Scene.FindAll<GamePanelSellNumCom>();
-                    var changes = bar.m_go.Child("Top").Children.Where(text => text.Name.EndsWith("(Clone)")).ToList();
-                    Assert.DoesNotContain(numbers, one => numbers.Any(other => other != one && one.Overlaps(other)));
-                    Assert.DoesNotContain(numbers, number => number.Figures.Max.Y > bottom + 0.01f);
-                    Assert.DoesNotContain(changes, one => changes.Any(other => other != one && Overlap(one, other)));
+                    Assert.Equal(9 * 528, Scene.FindAll<GamePanelSellNumCom>().Sum(number => (int)number.amount));
+
+                    for (var frame = 0; frame < 45; frame++)
+                    {
+                        if (frame % 4 == 0)
+                            Array.ForEach(spots, spot => Earn(spot));
+                        game.Step();
+                        var numbers = Scene.FindAll<GamePanelSellNumCom>();
+                        var changes = bar
+                            .m_go.Child("Top")
+                            .Children.Where(text => text.Name.EndsWith("(Clone)"))
+                            .ToList();
+                        Assert.DoesNotContain(
+                            numbers,
+                            one => numbers.Any(other => other != one && one.Overlaps(other))
+                        );
+                        Assert.DoesNotContain(numbers, number => number.Figures.Max.Y > bottom + 0.01f);
+                        Assert.DoesNotContain(
+                            changes,
+                            one => changes.Any(other => other != one && Overlap(one, other))
+                        );
+                        Assert.DoesNotContain(
+                            changes,
+                            change =>
+                                frames.Any(around => !FiguresOf(change.Require<UiText>()).Intersect(around).IsEmpty)
+                        );
+                    }
                 }
             }
         );
