@@ -160,7 +160,7 @@ internal sealed class SaveDatabase : IDisposable
             }
             catch (Exception error) when (error is UnauthorizedAccessException || SaveFaults.IsRefusal(error))
             {
-                throw new StartupException(CannotOpen(path, SaveFault.ReadOnly, error.Message), error);
+                throw new StartupException(CannotOpen(file, SaveFault.ReadOnly, error.Message), error);
             }
         }
     }
