@@ -50,15 +50,17 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             CheckSignature(path);
+            CheckWritable(path);
             entries = database.Connect();
             return database;
         }
         catch (Exception error)
         {
+            var fault = SaveFaults.Of(error, database.SystemError(), folder);
             database.Dispose();
-            var isDamage = error is InvalidDataException || SaveFaults.Of(error, 0, folder) == SaveFault.Damaged;
+            var isDamage = error is InvalidDataException || fault == SaveFault.Damaged;
             if (!isDamage)
-                throw error as StartupException ?? new StartupException(CannotOpen(path, error.Message), error);
+                throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error.Message), error);
 
             // SQLite opens the log of a file that it is told is in WAL mode, and would leave an empty one behind.
             log.Refresh();
@@ -140,7 +142,28 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    private static string CannotOpen(string path, string reason) => $"The save {path} cannot be opened: {reason}";
+    private static string CannotOpen(string path, SaveFault fault, string reason) =>
+        fault == SaveFault.ReadOnly
+            ? $"The save {path} is read-only, so the game cannot be saved. Let it be written to, then start Vellmora again."
+            : $"The save {path} cannot be opened: {reason}";
+
+    // Holding the file to itself, SQLite cannot even read a save that it may not write, and says no more of it than
+    // "disk I/O error". A game on such a save could keep nothing of what is played.
+    private static void CheckWritable(string path)
+    {
+        foreach (var file in (string[])[path, $"{path}-wal"])
+        {
+            try
+            {
+                if (File.Exists(file))
+                    new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException || SaveFaults.IsRefusal(error))
+            {
+                throw new StartupException(CannotOpen(file, SaveFault.ReadOnly, error.Message), error);
+            }
+        }
+    }
 
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
     // something else under the save's name, and the game does not start on it.
@@ -152,7 +175,7 @@ internal sealed class SaveDatabase : IDisposable
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Span<byte> start = stackalloc byte[Signature.Length];
         if (!start[..file.Read(start)].SequenceEqual(Signature))
-            throw new StartupException(CannotOpen(path, "it is not a database."));
+            throw new StartupException(CannotOpen(path, SaveFault.None, "it is not a database."));
     }
 
     private Dictionary<string, string> Connect()

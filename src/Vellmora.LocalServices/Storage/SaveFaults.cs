@@ -32,6 +32,9 @@ internal static class SaveFaults
             _ => SaveFault.DiskError,
         };
 
+    /// <summary>Whether a file could not be opened because it, or its disk, may not be written.</summary>
+    public static bool IsRefusal(Exception error) => error is IOException io && Refused.Contains(io.HResult & 0xFFFF);
+
     private static bool IsNearlyFull(string folder)
     {
         try

@@ -10,16 +10,27 @@ public sealed class FilledDisk : IDisposable
             Mount("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", Path),
             "Only root can mount a disk."
         );
+        Fill();
+    }
+
+    public string Path { get; }
+
+    private string Filler => System.IO.Path.Combine(Path, "filler");
+
+    /// <summary>Takes up what room there is.</summary>
+    public void Fill()
+    {
         try
         {
-            using var filler = File.Create(System.IO.Path.Combine(Path, "filler"));
+            using var filler = File.Create(Filler);
             filler.Write(new byte[1 << 20]);
             filler.Flush();
         }
         catch (IOException) { }
     }
 
-    public string Path { get; }
+    /// <summary>Gives back the room that filling it took.</summary>
+    public void MakeRoom() => File.Delete(Filler);
 
     public void Dispose() => Mount("umount", Path);
 

@@ -126,6 +126,26 @@ public class SqliteKeyValueStoreTests
         Assert.False(File.Exists($"{path}-wal"));
     }
 
+    [Fact]
+    public void A_save_that_may_not_be_written_is_refused_in_plain_words_and_kept_for_when_it_may()
+    {
+        using var device = new Device();
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+            store.Set("PlayerInfo", "coins");
+        var path = SaveFile.PathIn(device.DataFolder);
+        var before = File.ReadAllBytes(path);
+
+        using (new Unwritable(path))
+        {
+            var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
+            Assert.Contains($"{path} is read-only", refusal.Message);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        using var mended = new SqliteKeyValueStore(device.DataFolder);
+        Assert.Equal("coins", mended.Get("PlayerInfo"));
+    }
+
     [Theory]
     [InlineData(8, 0, SaveFault.ReadOnly)]
     [InlineData(13, 0, SaveFault.DiskFull)]
@@ -141,5 +161,55 @@ public class SqliteKeyValueStoreTests
         Assert.SkipWhen(OperatingSystem.IsWindows(), "The system's numbers are Linux's.");
         var error = new SqliteException("refused", code);
         Assert.Equal(told, SaveFaults.Of(error, systemError, Path.GetTempPath()));
+    }
+
+    /// <summary>Keeps a file from being written, even by root where its file system allows that, while it lasts.</summary>
+    private sealed class Unwritable : IDisposable
+    {
+        private readonly string path;
+        private readonly bool isImmutable;
+
+        public Unwritable(string path)
+        {
+            this.path = path;
+            File.SetAttributes(path, FileAttributes.ReadOnly);
+            if (IsWritable() && !OperatingSystem.IsWindows())
+                isImmutable = Attribute('+') && !IsWritable();
+            Assert.SkipWhen(IsWritable(), "Nothing here keeps the file from being written.");
+        }
+
+        public void Dispose()
+        {
+            if (isImmutable)
+                Attribute('-');
+            File.SetAttributes(path, FileAttributes.Normal);
+        }
+
+        private bool IsWritable()
+        {
+            try
+            {
+                new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+                return true;
+            }
+            catch (Exception error) when (error is UnauthorizedAccessException or IOException)
+            {
+                return false;
+            }
+        }
+
+        private bool Attribute(char sign)
+        {
+            try
+            {
+                using var chattr = System.Diagnostics.Process.Start("chattr", [$"{sign}i", path]);
+                chattr.WaitForExit();
+                return chattr.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
     }
 }

@@ -25,7 +25,7 @@ public sealed class QuitPanel : DialogPanel<QuitPanelCom>
         {
             told = fault;
             info = SaveNoticeCom.ReasonOf(fault) is { } reason
-                ? $"{reason} {Texts.Of("QuitPanelNotSaved")}"
+                ? string.Format(Texts.Of("QuitPanelNotSaved"), reason)
                 : Texts.Of("QuitPanelInfo");
         }
         if (m_panel.InfoTxt.Text != info)
