@@ -81,7 +81,8 @@ public sealed class TutorialWindowTests : IDisposable
             showsText |= pixel is { Red: > 240, Green: > 220, Blue: > 180 } && Vector2.Distance(point, OnTextCard) < 3;
         }
 
-        if (lit.Count > pixels.Length / 3 || cuff.Count == 0)
+        // A frame caught while the hole opens or closes shows the hand over no hole at all.
+        if (lit.Count > pixels.Length / 3 || lit.Count == 0 || cuff.Count == 0)
             return null;
         if (showsText)
             return ContinueHand;
