@@ -45,25 +45,35 @@ public static partial class Views
 
     private static SceneObject LevelText(string name, float width = 92) => Caption(name, size: 22, width: width);
 
+    /// <summary>The pictures of the figures that the first four icons do not cover.</summary>
+    private static readonly (eAttribute Kind, string Sprite)[] FigurePictures =
+    [
+        (eAttribute.Townsfolk, "icon_townsfolk"),
+        (eAttribute.Arrival, "icon_arrivals"),
+        (eAttribute.Service, "icon_served"),
+        (eAttribute.Queue, "icon_queue"),
+        (eAttribute.Production, "icon_production"),
+        (eAttribute.Selling, "icon_selling"),
+        (eAttribute.Seller, "icon_sellers"),
+    ];
+
     /// <summary>"RightContent/Grid/AttributeItem": named figures, one below the other, from the parent's top right.</summary>
     private static SceneObject Attributes(float fromTop, int rows)
     {
         var item = Group(
                 "AttributeItem",
-                AttributeIcon("CoinIcon", "icon_coin"),
-                AttributeIcon("TimeIcon", "icon_clock"),
-                AttributeIcon("PersonIcon", "icon_person"),
-                AttributeIcon("StockIcon", "icon_stock"),
-                AttributeIcon("TownsfolkIcon", "icon_townsfolk"),
-                AttributeIcon("ArrivalIcon", "icon_arrivals"),
-                AttributeIcon("ServiceIcon", "icon_served"),
-                AttributeIcon("QueueIcon", "icon_queue"),
-                AttributeIcon("ProductionIcon", "icon_production"),
-                AttributeIcon("SellingIcon", "icon_selling"),
-                AttributeIcon("SellerIcon", "icon_sellers"),
-                Label("AttributeNameTxt", size: 25, width: 164).FlushLeft().Anchored(Anchor.Left, 44),
-                Badge("BGImg", Tone.Gold, 196).Sized(196, 40).Anchored(Anchor.Right, -98),
-                Caption("AttributeValueTxt", size: 24, width: 178).Anchored(Anchor.Right, -98, 2)
+                [
+                    AttributeIcon("CoinIcon", "icon_coin"),
+                    AttributeIcon("TimeIcon", "icon_clock"),
+                    AttributeIcon("PersonIcon", "icon_person"),
+                    AttributeIcon("StockIcon", "icon_stock"),
+                    .. FigurePictures.Select(figure =>
+                        AttributeIcon(ShopInfoAttributeItemCom.IconNameOf(figure.Kind), figure.Sprite)
+                    ),
+                    Label("AttributeNameTxt", size: 25, width: 164).FlushLeft().Anchored(Anchor.Left, 44),
+                    Badge("BGImg", Tone.Gold, 196).Sized(196, 40).Anchored(Anchor.Right, -98),
+                    Caption("AttributeValueTxt", size: 24, width: 178).Anchored(Anchor.Right, -98, 2),
+                ]
             )
             .Sized(408, AttributeHeight)
             .Hidden()
@@ -76,13 +86,10 @@ public static partial class Views
                 timeIcon = row.Child("TimeIcon"),
                 personIcon = row.Child("PersonIcon"),
                 stockIcon = row.Child("StockIcon"),
-                townsfolkIcon = row.Child("TownsfolkIcon"),
-                arrivalIcon = row.Child("ArrivalIcon"),
-                serviceIcon = row.Child("ServiceIcon"),
-                queueIcon = row.Child("QueueIcon"),
-                productionIcon = row.Child("ProductionIcon"),
-                sellingIcon = row.Child("SellingIcon"),
-                sellerIcon = row.Child("SellerIcon"),
+                figureIcons =
+                [
+                    .. FigurePictures.Select(figure => row.Child(ShopInfoAttributeItemCom.IconNameOf(figure.Kind))),
+                ],
             });
         return Group("RightContent", Column("Grid", AttributeGap, item))
             .Sized(408, rows * (AttributeHeight + AttributeGap))

@@ -7,13 +7,11 @@ public sealed class ShopInfoAttributeItemCom : BaseAttributeItemCom
     public SceneObject timeIcon = null!;
     public SceneObject personIcon = null!;
     public SceneObject stockIcon = null!;
-    public SceneObject townsfolkIcon = null!;
-    public SceneObject arrivalIcon = null!;
-    public SceneObject serviceIcon = null!;
-    public SceneObject queueIcon = null!;
-    public SceneObject productionIcon = null!;
-    public SceneObject sellingIcon = null!;
-    public SceneObject sellerIcon = null!;
+
+    /// <summary>The pictures of the later figures, each named for its kind (see <see cref="IconNameOf"/>).</summary>
+    public List<SceneObject> figureIcons = [];
+
+    public static string IconNameOf(eAttribute kind) => $"{kind}Icon";
 
     public void SetIcon(eAttribute kind, Color c)
     {
@@ -22,13 +20,9 @@ public sealed class ShopInfoAttributeItemCom : BaseAttributeItemCom
         timeIcon.IsActive = kind == eAttribute.Time;
         personIcon.IsActive = kind == eAttribute.Person;
         stockIcon.IsActive = kind == eAttribute.Stock;
-        townsfolkIcon.IsActive = kind == eAttribute.Townsfolk;
-        arrivalIcon.IsActive = kind == eAttribute.Arrival;
-        serviceIcon.IsActive = kind == eAttribute.Service;
-        queueIcon.IsActive = kind == eAttribute.Queue;
-        productionIcon.IsActive = kind == eAttribute.Production;
-        sellingIcon.IsActive = kind == eAttribute.Selling;
-        sellerIcon.IsActive = kind == eAttribute.Seller;
+        var shown = IconNameOf(kind);
+        foreach (var icon in figureIcons)
+            icon.IsActive = icon.Name == shown;
     }
 
     /// <summary>Shows a copy of this template that lacks only its figure.</summary>
