@@ -13,16 +13,7 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
     private const uint IconId = 1;
     private const string Tip = "Vellmora";
 
-    private const uint Add = 0;
-    private const uint Modify = 1;
-    private const uint Delete = 2;
-    private const uint HasIcon = 0x02;
-    private const uint HasTip = 0x04;
-    private const uint HasBalloon = 0x10;
     private const uint BalloonWithOwnIcon = 0x04;
-
-    private const int ClassSmallIcon = -34;
-    private const int ClassIcon = -14;
     private const nint ApplicationIcon = 32512;
 
     private readonly Lock gate = new();
@@ -37,7 +28,7 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
             if (!isShown)
                 return;
             var data = Data(0);
-            Shell_NotifyIconW(Delete, &data);
+            Shell_NotifyIconW(IconMessage.Delete, &data);
             isShown = false;
         }
     }
@@ -61,7 +52,7 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         {
             if (isDisposed)
                 return true;
-            var data = Data(HasIcon | HasTip | HasBalloon);
+            var data = Data(IconParts.Icon | IconParts.Tip | IconParts.Balloon);
             data.hIcon = GameIcon();
             data.dwInfoFlags = BalloonWithOwnIcon;
             Write(reminder.Title, data.szInfoTitle, 64);
@@ -69,7 +60,8 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
             Write(Tip, data.szTip, 128);
 
             // The icon is gone if the taskbar has been restarted meanwhile.
-            var shown = isShown && Shell_NotifyIconW(Modify, &data) || Shell_NotifyIconW(Add, &data);
+            var shown =
+                isShown && Shell_NotifyIconW(IconMessage.Modify, &data) || Shell_NotifyIconW(IconMessage.Add, &data);
             isShown |= shown;
             if (!shown)
                 failure = "the notification area refused the icon.";
@@ -77,21 +69,21 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         }
     }
 
-    private NotifyIconData Data(uint flags) =>
+    private NotifyIconData Data(IconParts parts) =>
         new()
         {
             cbSize = (uint)sizeof(NotifyIconData),
             hWnd = window,
             uID = IconId,
-            uFlags = flags,
+            uFlags = parts,
         };
 
     // The window was never given an icon of its own: it shows its class's, which SDL took from the program's file.
     private nint GameIcon()
     {
-        var icon = GetClassLongPtrW(window, ClassSmallIcon);
+        var icon = GetClassLongPtrW(window, ClassIcon.Small);
         if (icon == 0)
-            icon = GetClassLongPtrW(window, ClassIcon);
+            icon = GetClassLongPtrW(window, ClassIcon.Large);
         return icon != 0 ? icon : LoadIconW(0, ApplicationIcon);
     }
 
@@ -101,10 +93,10 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
 
     [LibraryImport("shell32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool Shell_NotifyIconW(uint message, NotifyIconData* data);
+    private static partial bool Shell_NotifyIconW(IconMessage message, NotifyIconData* data);
 
     [LibraryImport("user32.dll")]
-    private static partial nint GetClassLongPtrW(nint window, int index);
+    private static partial nint GetClassLongPtrW(nint window, ClassIcon index);
 
     [LibraryImport("user32.dll")]
     private static partial nint LoadIconW(nint instance, nint name);
@@ -116,7 +108,7 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         public uint cbSize;
         public nint hWnd;
         public uint uID;
-        public uint uFlags;
+        public IconParts uFlags;
         public uint uCallbackMessage;
         public nint hIcon;
         public fixed char szTip[128];
@@ -128,5 +120,28 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         public uint dwInfoFlags;
         public Guid guidItem;
         public nint hBalloonIcon;
+    }
+
+    private enum IconMessage : uint
+    {
+        Add = 0,
+        Modify = 1,
+        Delete = 2,
+    }
+
+    /// <summary>Which fields of the record the system is to read.</summary>
+    [Flags]
+    internal enum IconParts : uint
+    {
+        Icon = 0x02,
+        Tip = 0x04,
+        Balloon = 0x10,
+    }
+
+    /// <summary>Where a window class keeps its icons.</summary>
+    private enum ClassIcon
+    {
+        Small = -34,
+        Large = -14,
     }
 }
