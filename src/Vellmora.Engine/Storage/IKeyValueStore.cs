@@ -7,6 +7,9 @@ public interface IKeyValueStore
     /// <remarks>It may change at any moment, since the writing is done elsewhere.</remarks>
     SaveFault Fault { get; }
 
+    /// <summary>The file that the session is written to while the save's own place is taken; null while it is not.</summary>
+    string? DivertedTo { get; }
+
     /// <exception cref="InvalidDataException">The save on disk is damaged, and nothing of it can be read.</exception>
     string? Get(string key);
 
@@ -18,4 +21,10 @@ public interface IKeyValueStore
 
     /// <summary>Runs an action in a later frame, if and when all that has been set up to this frame's end is on disk.</summary>
     void AfterStored(Action stored);
+
+    /// <summary>
+    /// Tells the store that the game could not make what it meant to store, so that the fault says so; null tells it
+    /// that the game could again.
+    /// </summary>
+    void ReportGameError(Exception? error);
 }

@@ -12,4 +12,10 @@ public enum SaveFault
 
     /// <summary>The disk refuses for a reason of its own.</summary>
     DiskError,
+
+    /// <summary>Another file has taken the save's place. It is not written over: the session goes to a file beside it.</summary>
+    Replaced,
+
+    /// <summary>The game failed to put what it means to store into words, so none of it reached the disk.</summary>
+    GameError,
 }

@@ -8,6 +8,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     private readonly SaveWriter? writer;
     private readonly InvalidDataException? damage;
     private Action? awaitingDisk;
+    private volatile Exception? gameError;
 
     /// <summary>Opens the save. A damaged one is kept as it is: the store then reads and writes nothing.</summary>
     /// <exception cref="StartupException">Another game has the folder, or the save cannot be opened.</exception>
@@ -24,7 +25,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         }
     }
 
-    public SaveFault Fault => writer?.Fault ?? SaveFault.Damaged;
+    public SaveFault Fault =>
+        writer?.Fault is not { } fault ? SaveFault.Damaged
+        : fault == SaveFault.None && gameError is not null ? SaveFault.GameError
+        : fault;
+
+    public string? DivertedTo => null;
 
     /// <summary>Makes the file refuse to be written, as a read-only one does, to try what the player is told then.</summary>
     public bool RefusesWrites
@@ -56,6 +62,15 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     }
 
     public void AfterStored(Action stored) => awaitingDisk += stored;
+
+    public void ReportGameError(Exception? error)
+    {
+        if (error is not null && gameError is null)
+            Log.Error($"[SaveStore] The game could not save: {error}");
+        else if (error is null && gameError is not null)
+            Log.Info("[SaveStore] The game can save again.");
+        gameError = error;
+    }
 
     public void OnFrameEnd()
     {

@@ -8,7 +8,8 @@ public sealed class SaveNoticeCom : Component
     private SaveFault shown;
 
     /// <summary>The reason in plain words, or null while all is saved.</summary>
-    public static string? ReasonOf(SaveFault fault) => fault == SaveFault.None ? null : Texts.Of($"SaveFault{fault}");
+    public static string? ReasonOf(SaveFault fault, IKeyValueStore store) =>
+        fault == SaveFault.None ? null : string.Format(Texts.Of($"SaveFault{fault}"), store.DivertedTo);
 
     protected override void OnCreate()
     {
@@ -29,6 +30,6 @@ public sealed class SaveNoticeCom : Component
     {
         shown = fault;
         CardGo.IsActive = fault != SaveFault.None;
-        ReasonTxt.Text = ReasonOf(fault) ?? "";
+        ReasonTxt.Text = ReasonOf(fault, store) ?? "";
     }
 }

@@ -20,11 +20,12 @@ public sealed class QuitPanel : DialogPanel<QuitPanelCom>
     // Saving may fail or mend while the dialog is open, and the localized text is put back whenever it is shown.
     private void ShowWhetherSaved()
     {
-        var fault = App.Service<IKeyValueStore>().Fault;
+        var store = App.Service<IKeyValueStore>();
+        var fault = store.Fault;
         if (fault != told)
         {
             told = fault;
-            info = SaveNoticeCom.ReasonOf(fault) is { } reason
+            info = SaveNoticeCom.ReasonOf(fault, store) is { } reason
                 ? string.Format(Texts.Of("QuitPanelNotSaved"), reason)
                 : Texts.Of("QuitPanelInfo");
         }
