@@ -53,6 +53,13 @@ cat >"$app/Contents/Info.plist" <<PLIST
     <string>com.vellmora.game</string>
     <key>CFBundleExecutable</key>
     <string>Vellmora</string>
+    <key>CFBundleDevelopmentRegion</key>
+    <string>en</string>
+    <key>CFBundleLocalizations</key>
+    <array>
+        <string>en</string>
+        <string>zh-Hans</string>
+    </array>
     <key>CFBundleIconFile</key>
     <string>Vellmora.icns</string>
     <key>CFBundlePackageType</key>
