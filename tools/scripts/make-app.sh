@@ -4,8 +4,11 @@
 #     tools/scripts/make-app.sh PUBLISHED_FOLDER [BUNDLE]     (BUNDLE defaults to Vellmora.app beside the folder)
 #
 # The program and its libraries go to Contents/MacOS, and the files it reads, with its icon, to Contents/Resources,
-# where the game looks for them when it runs inside a bundle. The program and its libraries keep the signatures
-# they were published with; the bundle itself is not signed.
+# where the game looks for them when it runs inside a bundle.
+#
+# On a Mac the finished bundle is sealed with an ad-hoc signature, which binds the program, its libraries, Info.plist
+# and the resources together; macOS reports a downloaded bundle without one as damaged. Elsewhere there is no codesign,
+# and the bundle must be sealed on a Mac before it is handed out.
 set -euo pipefail
 
 if [ $# -lt 1 ] || [ $# -gt 2 ]; then
@@ -53,6 +56,13 @@ cat >"$app/Contents/Info.plist" <<PLIST
     <string>com.vellmora.game</string>
     <key>CFBundleExecutable</key>
     <string>Vellmora</string>
+    <key>CFBundleDevelopmentRegion</key>
+    <string>en</string>
+    <key>CFBundleLocalizations</key>
+    <array>
+        <string>en</string>
+        <string>zh-Hans</string>
+    </array>
     <key>CFBundleIconFile</key>
     <string>Vellmora.icns</string>
     <key>CFBundlePackageType</key>
@@ -72,5 +82,21 @@ cat >"$app/Contents/Info.plist" <<PLIST
 </dict>
 </plist>
 PLIST
+
+sealing=(codesign --force --deep --sign -)
+if [ "$(uname -s)" = Darwin ]; then
+    # A bundle that could not be sealed is taken away, so that it is not handed out by mistake.
+    unsealed() {
+        rm -rf "$app"
+        fail "$*"
+    }
+    command -v codesign >/dev/null || unsealed "There is no codesign to seal $app: install Xcode's command line tools."
+    "${sealing[@]}" "$app" || unsealed "codesign could not seal $app."
+    codesign --verify --deep --strict "$app" || unsealed "codesign does not accept the seal of $app."
+else
+    echo "make-app: $app is not sealed, since codesign runs only on macOS, and a Mac calls a downloaded copy" >&2
+    echo "without a seal damaged. Seal it on a Mac before it is handed out:" >&2
+    echo "    ${sealing[*]} $(printf %q "$app")" >&2
+fi
 
 echo "$app"

@@ -60,24 +60,55 @@ finish() {
     exit $((failed > 0))
 }
 
+# Into an empty folder, so that nothing of an earlier build is left to be handed out with this one.
 publish() {
+    rm -rf "${published:?}/$1"
     quietly dotnet publish "$root/src/Vellmora.Desktop" -c Release -r "$1" --self-contained \
         -p:PublishReadyToRun=true -o "$published/$1"
 }
 
-# The bundle holds the program, its icon and its data where macOS and the game look for them.
+# The bundle holds the program, its icon and its data where macOS and the game look for them, and names its
+# languages, from which macOS picks the one that it gives a game started from the Finder. Made off a Mac, it cannot be
+# sealed, and whoever makes it must hear so, and how to seal it.
 make_app() {
-    local app=$published/Vellmora.app key
-    publish osx-arm64 && quietly "$root/tools/scripts/make-app.sh" "$published/osx-arm64" "$app" || return 1
-    xmllint --noout "$app/Contents/Info.plist" || return 1
+    local app=$published/Vellmora.app plist key said
+    plist=$app/Contents/Info.plist
+    publish osx-arm64 || return 1
+    said=$("$root/tools/scripts/make-app.sh" "$published/osx-arm64" "$app" 2>&1) || { echo "$said" >&2 && return 1; }
+    grep -q "is not sealed" <<<"$said" && grep -qF "codesign --force --deep --sign - $(printf %q "$app")" <<<"$said" ||
+        { echo "make-app.sh did not say that the bundle is not sealed, and how to seal it: $said" >&2 && return 1; }
+    xmllint --noout "$plist" || return 1
     for key in CFBundleName CFBundleDisplayName CFBundleIdentifier CFBundleExecutable CFBundleVersion \
         CFBundleShortVersionString CFBundleIconFile NSHighResolutionCapable LSMinimumSystemVersion; do
-        grep -q "<key>$key</key>" "$app/Contents/Info.plist" || { echo "Info.plist lacks $key" >&2 && return 1; }
+        grep -q "<key>$key</key>" "$plist" || { echo "Info.plist lacks $key" >&2 && return 1; }
     done
+    [ "$(plist_strings "$plist" CFBundleDevelopmentRegion)" = en ] &&
+        [ "$(plist_strings "$plist" CFBundleLocalizations)" = $'en\nzh-Hans' ] ||
+        { echo "Info.plist does not name English as its own language and Chinese beside it" >&2 && return 1; }
     local icon=$app/Contents/Resources/Vellmora.icns
     [ -x "$app/Contents/MacOS/Vellmora" ] && [ -f "$app/Contents/Resources/data/Protos/DataSources.bytes" ] &&
         [ -f "$app/Contents/Resources/appsettings.json" ] && [ "$(head -c 4 "$icon")" = icns ] &&
         [ $((16#$(od -An -t x1 -j 4 -N 4 "$icon" | tr -d ' \n'))) -eq "$(wc -c <"$icon")" ]
+}
+
+# The strings that a key of a property list gives, one a line: its own, or those of its array.
+plist_strings() {
+    xmllint --xpath "/plist/dict/key[.='$2']/following-sibling::*[1]/descendant-or-self::string/text()" "$1" \
+        2>/dev/null
+}
+
+# The debug files of native libraries are no use to a player, and a large part of what they would download. The
+# game's own are portable ones, which begin with BSJB, and stay for the crash reports.
+no_native_debug_files() {
+    local file found=0
+    while IFS= read -r -d '' file; do
+        [[ $file == *.pdb && $(head -c 4 "$file") == BSJB ]] && continue
+        echo "A native debug file was published: $file" >&2
+        found=1
+    done < <(find "$published/win-x64" "$published/osx-arm64" "$published/Vellmora.app" \
+        \( -iname '*.pdb' -o -iname '*.dbg' -o -iname '*.debug' -o -iname '*.dwarf' -o -iname '*.sym' \
+        -o -iname '*.dSYM' \) -print0)
+    [ "$found" -eq 0 ]
 }
 
 start_wine() {
@@ -234,6 +265,7 @@ subsystem() {
 
 step "Publish for Windows" publish win-x64
 step "Publish for macOS and make Vellmora.app" make_app
+step "Neither build brings native debug files" no_native_debug_files
 step "Start Wine and a display" eval 'start_wine && start_display'
 step "The first start reaches the town" reach_town
 step "The window shows the game's icon" shows_icon

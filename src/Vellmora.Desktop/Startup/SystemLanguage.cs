@@ -2,10 +2,17 @@ using System.Globalization;
 
 namespace Vellmora.Desktop;
 
-/// <summary>Names a culture's language the way the localization files are named.</summary>
+/// <summary>The system's language, named the way the localization files are named.</summary>
 internal static class SystemLanguage
 {
-    public static string Current => NameOf(CultureInfo.CurrentUICulture.Name);
+    // On Windows the culture is the display language that the player chose, and on Linux the one LANG names. A
+    // program that the Finder starts has no LANG, so a Mac is asked for its list.
+    public static string Current =>
+        Chosen(OperatingSystem.IsMacOS() ? PreferredLanguages.Read() : [], CultureInfo.CurrentUICulture.Name);
+
+    /// <summary>The language that the player prefers most, where the system lists them, or the culture's.</summary>
+    public static string Chosen(IReadOnlyList<string> preferred, string culture) =>
+        NameOf(preferred.Count > 0 ? preferred[0] : culture);
 
     /// <param name="culture">A tag such as "de-AT" or "zh-Hant-HK"; empty when the system names no language.</param>
     public static string NameOf(string culture)

@@ -14,6 +14,21 @@ public sealed class SystemTests
         Assert.Equal(language, SystemLanguage.NameOf(culture));
 
     [Theory]
+    [InlineData("zh-Hans-CN,en-US", "en-US", "ChineseSimplified")]
+    [InlineData("en-GB,zh-Hant-TW", "zh-TW", "English")]
+    [InlineData("", "de-AT", "German")]
+    [InlineData("", "", "English")]
+    public void The_most_preferred_language_comes_before_the_culture(
+        string preferred,
+        string culture,
+        string language
+    ) =>
+        Assert.Equal(
+            language,
+            SystemLanguage.Chosen(preferred.Split(',', StringSplitOptions.RemoveEmptyEntries), culture)
+        );
+
+    [Theory]
     [InlineData("https://example.com/a b", "https://example.com/a%20b")]
     [InlineData("mailto:help@example.com", "mailto:help@example.com")]
     [InlineData("/usr/bin/reboot", null)]
