@@ -66,6 +66,26 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void Tables_that_do_not_decode_are_named_in_a_box_as_the_file_to_remove()
+    {
+        var tables = data["Protos/DataSources.bytes"];
+        Directory.CreateDirectory(data["Protos"]);
+        File.WriteAllText(tables, "a shopping list");
+        using var display = new VirtualDisplay(360, 640);
+        using var program = new RunningProgram(display, data.Path, []);
+
+        PressTheBoxButton(
+            program,
+            display,
+            $"The tables in {tables} cannot be read. Remove that file, and Vellmora goes back to its own tables. "
+                + $"The log is in {data["logs"]}"
+        );
+        AssertRefused(program.WaitForExit(), tables);
+        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", program.Log);
+        Assert.DoesNotContain("First frame", program.Log);
+    }
+
+    [Fact]
     public void A_full_disk_is_called_full()
     {
         using var disk = new FilledDisk(data["disk"]);
