@@ -1,4 +1,5 @@
 using System.Drawing;
+using Vellmora.Harness;
 
 namespace Vellmora.Desktop.Tests;
 
@@ -91,6 +92,24 @@ public sealed class BadInputTests : IDisposable
         using var disk = new FilledDisk(data["disk"]);
 
         AssertRefused(Run(disk.Path, []), "The disk is full");
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_saved_town_opens_and_says_so_until_there_is_room()
+    {
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(Saves.AfterTutorial, _ => { });
+        using var disk = new FilledDisk(data["disk"]);
+        disk.MakeRoom();
+        File.Copy(SaveFile.PathIn(data.Path), SaveFile.PathIn(disk.Path));
+        disk.Fill();
+
+        using var window = new DrivenWindow(disk.Path);
+        window.Program.WaitUntil(() => WindowTests.ShowsSaveNotice(window));
+        disk.MakeRoom();
+        window.Program.WaitUntil(() => !WindowTests.ShowsSaveNotice(window));
+        window.Program.Signal("TERM");
+
+        Assert.Equal(0, window.Program.WaitForExit().ExitCode);
     }
 
     [Fact]
