@@ -48,9 +48,12 @@ internal sealed unsafe class FrameLoop : IDisposable
 
     private bool IsResting => world.IsPaused || CrashReport.IsFiled;
 
+    /// <summary>When start-up gives up, it returns with the window never shown, for the launcher to refuse.</summary>
     public void Run()
     {
         AwaitFirstPicture();
+        if (Mgr.inst.Refusal is not null)
+            return;
         window.Show();
         PlayFrame();
         var startup = DateTime.Now - Process.GetCurrentProcess().StartTime;

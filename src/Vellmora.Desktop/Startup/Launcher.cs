@@ -63,6 +63,8 @@ internal static class Launcher
         Scene.Load(GameContent.FirstScene);
         loop.Run();
         world.Quit();
+        if (Mgr.inst.Refusal is { } refusal)
+            throw new StartupException(refusal);
         Log.Info("The game has quit.");
         return world is { Failure: null, UnsavedAtQuit: SaveFault.None } && !CrashReport.IsFiled
             ? Exit.Success

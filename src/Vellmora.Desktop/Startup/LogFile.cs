@@ -10,7 +10,11 @@ internal sealed class LogFile : IDisposable
 {
     private const int FileBytes = 2 << 20;
     private const int Files = 3;
-    private const string Line = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:l}{NewLine}{Exception}";
+    private const string Line = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:l}{NewLine}";
+
+    // The cap on a file's size only begins the next file, since an entry is written whole. So an entry is cut, with
+    // room for a long stack trace, and a value of any size that was read from a file cannot fill the disk.
+    private const int LongestEntry = 16 << 10;
 
     private Logger? logger;
 
@@ -43,7 +47,8 @@ internal sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger?.Write(level, entry.Error, "{Text}", entry.Message);
+        var text = entry.Error is null ? entry.Message : $"{entry.Message}{Environment.NewLine}{entry.Error}";
+        logger?.Write(level, "{Text}", Shortened(text));
     }
 
     public void Dispose()
@@ -56,6 +61,17 @@ internal sealed class LogFile : IDisposable
         {
             // On a full disk the last lines cannot be written, and the player has been told why the game stops.
         }
+    }
+
+    private static string Shortened(string text)
+    {
+        if (text.Length <= LongestEntry)
+            return text;
+        var kept = char.IsHighSurrogate(text[LongestEntry - 1]) ? LongestEntry - 1 : LongestEntry;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{text.AsSpan(0, kept)}… (cut here; {text.Length - kept:N0} more characters)"
+        );
     }
 
     private static string MakeFolder(string dataFolder)

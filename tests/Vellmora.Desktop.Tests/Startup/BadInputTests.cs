@@ -1,4 +1,5 @@
 using System.Drawing;
+using Vellmora.Harness;
 
 namespace Vellmora.Desktop.Tests;
 
@@ -66,11 +67,49 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void Tables_that_do_not_decode_are_named_in_a_box_as_the_file_to_remove()
+    {
+        var tables = data["Protos/DataSources.bytes"];
+        Directory.CreateDirectory(data["Protos"]);
+        File.WriteAllText(tables, "a shopping list");
+        using var display = new VirtualDisplay(360, 640);
+        using var program = new RunningProgram(display, data.Path, []);
+
+        PressTheBoxButton(
+            program,
+            display,
+            $"The tables in {tables} cannot be read. Remove that file, and Vellmora goes back to its own tables. "
+                + $"The log is in {data["logs"]}"
+        );
+        AssertRefused(program.WaitForExit(), tables);
+        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", program.Log);
+        Assert.DoesNotContain("First frame", program.Log);
+    }
+
+    [Fact]
     public void A_full_disk_is_called_full()
     {
         using var disk = new FilledDisk(data["disk"]);
 
         AssertRefused(Run(disk.Path, []), "The disk is full");
+    }
+
+    [Fact]
+    public void On_a_full_disk_a_saved_town_opens_and_says_so_until_there_is_room()
+    {
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(Saves.AfterTutorial, _ => { });
+        using var disk = new FilledDisk(data["disk"]);
+        disk.MakeRoom();
+        File.Copy(SaveFile.PathIn(data.Path), SaveFile.PathIn(disk.Path));
+        disk.Fill();
+
+        using var window = new DrivenWindow(disk.Path);
+        window.Program.WaitUntil(() => WindowTests.ShowsSaveNotice(window));
+        disk.MakeRoom();
+        window.Program.WaitUntil(() => !WindowTests.ShowsSaveNotice(window));
+        window.Program.Signal("TERM");
+
+        Assert.Equal(0, window.Program.WaitForExit().ExitCode);
     }
 
     [Fact]

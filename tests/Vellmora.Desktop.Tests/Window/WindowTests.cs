@@ -134,7 +134,7 @@ public sealed class WindowTests : IDisposable
         window.ColorAt(-24, 542) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
 
     // The notice's red mark, and its parchment past the words.
-    private static bool ShowsSaveNotice(DrivenWindow window) =>
+    internal static bool ShowsSaveNotice(DrivenWindow window) =>
         window.ColorAt(-195, 250) is { Red: > 200, Green: < 130, Blue: < 110 }
         && window.ColorAt(205, 246) is { Red: > 230, Green: > 210, Blue: > 170 };
 

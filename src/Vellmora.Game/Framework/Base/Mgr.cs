@@ -3,6 +3,10 @@ public sealed partial class Mgr
 {
     private const float StartUpBudgetSec = 5;
 
+    private const string TookTooLong =
+        "Vellmora did not get ready in time, and stops.\n"
+        + "Start it again; if it stops again, the log says what held it up.";
+
     private static Mgr? m_inst;
 
     private readonly LinkedList<IMgr> mgrList = [];
@@ -15,6 +19,12 @@ public sealed partial class Mgr
 
     /// <summary>True from the moment the chain has been through every manager.</summary>
     public bool HasStarted { get; private set; }
+
+    /// <summary>
+    /// Why start-up gave up waiting for a manager, in the player's words; null unless it has. The game never gets
+    /// further, so the host refuses to start with it.
+    /// </summary>
+    public string? Refusal { get; private set; }
 
     /// <summary>Creates the game's managers and begins to start them.</summary>
     public void Init(Action onInitedCb)
@@ -88,7 +98,8 @@ public sealed partial class Mgr
 
         var message = $"{manager.GetType().FullName} Init cost too much time!(5s)";
         Log.Error(message);
-        Stop(message);
+        Refusal = (manager as IExplainsWait)?.WhyNotReady() ?? TookTooLong;
+        Stop(Refusal);
         throw new TimeoutException(message);
     }
 

@@ -4,13 +4,14 @@ using ProtoBuf;
 namespace CFramework;
 
 /// <summary>Loads the static data: a copy in the player's folder if there is one, else the file that ships with the game.</summary>
-public sealed class StaticProtoDataManager : IProtoManager
+public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
 {
     private const string FileScheme = "file://";
     private const string Tag = "[StaticProtoDataManager]";
 
     private float progressValue;
     private DataSources? m_data;
+    private string? undecodableCopy;
 
     public static string PROTO_PATH => GetPersistentProtoPath();
 
@@ -25,6 +26,13 @@ public sealed class StaticProtoDataManager : IProtoManager
     public DataSources? GetData() => m_data;
 
     public float GetProgress() => progressValue;
+
+    /// <summary>A copy in the player's folder that does not decode is the one thing that the player can mend.</summary>
+    public string? WhyNotReady() =>
+        undecodableCopy is null
+            ? null
+            : $"The tables in {undecodableCopy} cannot be read.\n"
+                + "Remove that file, and Vellmora goes back to its own tables.";
 
     public static string GetPersistentProtoPath() => App.DataFolder + AssetConst.PROTO_FILE_PATH;
 
@@ -91,8 +99,10 @@ public sealed class StaticProtoDataManager : IProtoManager
     {
         var (persistent, streaming) = (GetPersistentProtoPath(), GetStreamingProtoPath());
         byte[] bytes = [];
+        var source = "";
         foreach (var candidate in new[] { persistent, GetLoadUrl(persistent), streaming, GetLoadUrl(streaming) })
         {
+            source = candidate.Replace(FileScheme, "");
             if (TryReadDirectly(candidate, out bytes))
                 break;
 
@@ -104,7 +114,10 @@ public sealed class StaticProtoDataManager : IProtoManager
                 break;
         }
 
-        if (!TryDeserialize(bytes, out m_data))
-            Log.Error($"{Tag} Proto load failed. persistent={persistent} streaming={streaming}");
+        if (TryDeserialize(bytes, out m_data))
+            yield break;
+        Log.Error($"{Tag} Proto load failed. persistent={persistent} streaming={streaming}");
+        if (bytes.Length > 0 && source == persistent)
+            undecodableCopy = Path.GetFullPath(persistent);
     }
 }

@@ -16,7 +16,7 @@ public class MgrTests
         });
 
     [Fact]
-    public void Waiting_adds_up_over_the_chain_and_the_failure_is_shown() =>
+    public void Waiting_adds_up_over_the_chain_and_the_start_is_refused_in_plain_words() =>
         Scenario.Run(game =>
         {
             var isDone = false;
@@ -28,9 +28,10 @@ public class MgrTests
             Assert.Null(game.World.Failure);
             game.Run(5);
 
-            Assert.Equal("MgrTests+SecondManager Init cost too much time!(5s)", game.World.Failure);
+            game.ExpectError("MgrTests+SecondManager Init cost too much time!(5s)");
+            Assert.StartsWith("Vellmora did not get ready in time", Mgr.inst.Refusal);
+            Assert.Equal(Mgr.inst.Refusal, game.World.Failure);
             Assert.False(isDone);
-            game.ExpectError(game.World.Failure!);
         });
 
     [Fact]

@@ -24,7 +24,7 @@ public class StaticDataTests
         });
 
     [Fact]
-    public void A_copy_that_does_not_decode_stops_the_start() =>
+    public void A_copy_that_does_not_decode_stops_the_start_and_is_named_as_the_file_to_remove() =>
         Scenario.Run(game =>
         {
             PlaceCopy("32FF");
@@ -34,7 +34,11 @@ public class StaticDataTests
             game.ExpectError("Deserialize failed: ");
             game.ExpectError("Proto load failed. persistent=");
             game.ExpectError("CFramework.StaticProtoDataManager Init cost too much time!(5s)");
-            Assert.EndsWith("StaticProtoDataManager Init cost too much time!(5s)", game.World.Failure);
+            var copy = Path.GetFullPath(StaticProtoDataManager.GetPersistentProtoPath());
+            Assert.Equal(
+                $"The tables in {copy} cannot be read.\nRemove that file, and Vellmora goes back to its own tables.",
+                Mgr.inst.Refusal
+            );
         });
 
     [Fact]
