@@ -4,6 +4,8 @@ using Vellmora.LocalServices;
 namespace Vellmora.Desktop.Tests;
 
 /// <summary>A disk that fills up while the game plays, as a real one does, and is then given room again.</summary>
+/// <remarks>The store logs through the current world, which must not be another test's.</remarks>
+[Collection(nameof(World))]
 public sealed class DiskFullTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
