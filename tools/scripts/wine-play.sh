@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Publishes the Windows and macOS builds, makes the macOS app bundle, and plays the Windows build under Wine in a
 # virtual display as a player would: to the town, into a shop to upgrade it, out through the window's close button,
-# back in to find the shop's new price, and once more at the same time, which must be refused. Each step counts as one
-# test; the last line says how many passed and failed, as test.sh's does. On a failure the folder with the screenshot
-# and the logs is kept.
+# back in to find the shop's new price, and once more at the same time, which must be refused; then typed into a
+# console, which must show the help, and must not take the game with it when it ends. Each step counts as one test;
+# the last line says how many passed and failed, as test.sh's does. On a failure the folder with the screenshot and
+# the logs is kept.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 source "$root/tools/scripts/setup.sh"
@@ -24,7 +25,7 @@ work=$(mktemp -d "${TMPDIR:-/tmp}/vellmora-wine.XXXXXX")
 published=$root/artifacts/published
 data=$work/data
 passed=0 failed=0
-server='' manager='' game='' window=''
+server='' manager='' game='' window='' console=''
 
 stop() {
     local job
@@ -263,6 +264,51 @@ subsystem() {
     od -An -t u2 -j $((header + 92)) -N 2 "$1" | tr -d ' '
 }
 
+# Wine's own console, in a window, as cmd shows one on Windows. What it holds is typed there as a player would.
+open_console() {
+    (cd "$work" && exec wineconsole cmd) >>"$work/console.out" 2>&1 &
+    wait_for eval 'console=$(console_window) && [ -n "$console" ]'
+}
+
+console_window() { xdotool search --onlyvisible --name 'cmd\.exe' 2>/dev/null | head -n 1; }
+
+# Types the game's command line with the given options into the console.
+type_game() {
+    xdotool windowactivate --sync "$console" >/dev/null 2>&1 &&
+        xdotool type --delay 20 "\"$(winepath -w "$published/win-x64/Vellmora.exe" 2>/dev/null)\" $*" &&
+        xdotool key Return
+}
+
+# What is printed before the game plays still reaches the console that it was started from.
+help_in_console() {
+    open_console && type_game --help && wait_for eval 'window_text "$console" | grep -q "usage"'
+}
+
+# Once it plays, the game lets go of the console: neither its Ctrl+C, which under Wine also ends the console, nor
+# its closing reaches the game, which goes on until its own window is closed.
+outlive_console() {
+    local quits builds alive
+    quits=$(times_logged "The game has quit.")
+    builds=$(times_logged "The town was built")
+    type_game --data-dir "\"$(winepath -w "$data" 2>/dev/null)\"" --size "${WIDTH}x$HEIGHT" &&
+        wait_for eval '[ "$(times_logged "The town was built")" -gt "$builds" ]' &&
+        window=$(xdotool search --onlyvisible --name '^Vellmora$' | head -n 1) && [ -n "$window" ] || return 1
+    xdotool windowactivate --sync "$console" key ctrl+c >/dev/null 2>&1
+    sleep 3
+    if [ -n "$(console_window)" ]; then
+        xdotool windowactivate --sync "$console" key alt+F4 >/dev/null 2>&1
+        sleep 3
+    fi
+    alive=$(xdotool search --onlyvisible --name '^Vellmora$')
+    if [ "$(times_logged "The game has quit.")" -ne "$quits" ] || [ -z "$alive" ]; then
+        echo "The game ended with its console." >&2
+        return 1
+    fi
+    xdotool mousemove --window "$window" "${BAKERY[@]}" click 1 && wait_for shows "shop level" &&
+        xdotool windowactivate --sync "$window" key alt+F4 >/dev/null 2>&1 &&
+        wait_for eval '[ "$(times_logged "The game has quit.")" -gt "$quits" ]'
+}
+
 step "Publish for Windows" publish win-x64
 step "Publish for macOS and make Vellmora.app" make_app
 step "Neither build brings native debug files" no_native_debug_files
@@ -275,4 +321,6 @@ step "Closing the window quits in good order" close_window 1
 step "A second start finds the save" find_save
 step "A second copy at the same time is refused" refuse_second_copy
 step "Closing the window quits in good order again" close_window 2
+step "Started from a console, --help prints there" help_in_console
+step "The game outlives the console it was started from" outlive_console
 finish

@@ -28,7 +28,8 @@ internal static class CommandLine
         };
         var developerMode = new Option<bool>("--dev")
         {
-            Description = "Switch the developer tools on and copy the log to the console",
+            Description =
+                "Switch the developer tools on and copy the log to the terminal (on Windows, until the window opens)",
         };
 
         var command = new RootCommand("Vellmora: run a market town, and move on to richer ones.");

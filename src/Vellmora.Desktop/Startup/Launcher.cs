@@ -43,6 +43,7 @@ internal static class Launcher
         var dataFolder = Path.GetFullPath(options.DataFolder);
         using var services = OfflineServices.Start(dataFolder);
         using var window = new GameWindow(options.WindowSize);
+        Terminal.Detach();
         var world = new World(
             new HostSetup
             {

@@ -6,6 +6,7 @@ namespace Vellmora.Desktop;
 internal static partial class Terminal
 {
     private const uint ParentProcess = uint.MaxValue;
+    private const int StandardInput = -10;
     private const int StandardOutput = -11;
     private const int StandardError = -12;
     private const uint ReadAndWrite = 0x80000000 | 0x40000000;
@@ -19,9 +20,28 @@ internal static partial class Terminal
     public static void Attach() =>
         IsAttached = OperatingSystem.IsWindows() ? AttachToParentConsole() : !Console.IsErrorRedirected;
 
+    /// <summary>
+    /// Lets go of the terminal on Windows once the game plays. The terminal's Ctrl+C and its closing then no longer end
+    /// the game, and nothing lands on its prompt, which does not wait for a windowed program. From then on the game says
+    /// what it must as if started from the desktop: in the log and in message boxes.
+    /// </summary>
+    public static void Detach()
+    {
+        if (!OperatingSystem.IsWindows() || !IsAttached)
+            return;
+        Console.Out.Flush();
+        Console.Error.Flush();
+        Console.SetOut(TextWriter.Null);
+        Console.SetError(TextWriter.Null);
+        foreach (var stream in (int[])[StandardInput, StandardOutput, StandardError])
+            SetStdHandle(stream, 0);
+        FreeConsole();
+        IsAttached = false;
+    }
+
     // A windowed program on Windows gets no console of its own, so that none opens beside the game. Started from
-    // one, it borrows its parent's, and prints there what it is not already told to write elsewhere. Under Wine a
-    // terminal's parent is no Windows program, but its terminal is handed over as the standard streams.
+    // one, it borrows its parent's until it plays, and prints there what it is not already told to write elsewhere.
+    // Under Wine a terminal's parent is no Windows program, but its terminal is handed over as the standard streams.
     private static bool AttachToParentConsole()
     {
         if (!AttachConsole(ParentProcess))
@@ -37,6 +57,10 @@ internal static partial class Terminal
     [LibraryImport("kernel32.dll")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(uint processId);
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool FreeConsole();
 
     [LibraryImport("kernel32.dll")]
     private static partial nint GetStdHandle(int stream);

@@ -8,6 +8,8 @@ internal sealed class CommandNotifier(string command, Func<Reminder, string[]> a
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
+    private int hasEnded;
+
     /// <summary>The notification pop-ups of the desktops of Linux and its relatives.</summary>
     public static CommandNotifier NotifySend(string command = "notify-send") =>
         new(command, reminder => ["--app-name=Vellmora", "--", reminder.Title, reminder.Body]);
@@ -39,7 +41,10 @@ internal sealed class CommandNotifier(string command, Func<Reminder, string[]> a
         {
             using var process = Process.Start(command, arguments(reminder));
             if (!process.WaitForExit(Patience))
+            {
+                End(process);
                 failure = $"{command} did not answer.";
+            }
             else if (process.ExitCode != 0)
                 failure = $"{command} failed with exit code {process.ExitCode}.";
             else
@@ -50,5 +55,14 @@ internal sealed class CommandNotifier(string command, Func<Reminder, string[]> a
             failure = $"{command} could not be run ({error.Message}).";
         }
         return failure == "";
+    }
+
+    // One that hangs, waiting for a desktop that does not answer, would otherwise be left behind with every reminder.
+    private void End(Process process)
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit(Patience);
+        if (Interlocked.Exchange(ref hasEnded, 1) == 0)
+            Log.Warning($"{command} was still running after {Patience.TotalSeconds:0} s, and was ended.");
     }
 }

@@ -5,10 +5,11 @@ namespace Vellmora.LocalServices;
 
 /// <summary>
 /// Shows reminders on Windows as the notification area's balloons, which newer systems show as notifications. The
-/// icon that tells them is put there with the first, and taken away when the game comes back or quits.
+/// icon that tells them is put there with the first, and taken away when the game comes back or quits. A click on
+/// the icon or its notification brings the game's window forward.
 /// </summary>
 [SupportedOSPlatform("windows")]
-internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
+internal sealed unsafe partial class TrayNotifier : SystemNotifier
 {
     private const uint IconId = 1;
     private const string Tip = "Vellmora";
@@ -17,8 +18,20 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
     private const nint ApplicationIcon = 32512;
 
     private readonly Lock gate = new();
+    private readonly nint window;
+    private readonly TrayIconWindow? iconWindow;
     private bool isShown;
     private bool isDisposed;
+
+    /// <param name="window">The game's window. Make the notifier on the thread that takes its messages.</param>
+    public TrayNotifier(nint window)
+    {
+        this.window = window;
+        if (window != 0)
+            iconWindow = new(window);
+    }
+
+    private nint Owner => iconWindow?.Handle ?? 0;
 
     /// <summary>Takes the icon away, and its notifications with it.</summary>
     public override void Withdraw()
@@ -38,21 +51,22 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         lock (gate)
         {
             Withdraw();
+            iconWindow?.Dispose();
             isDisposed = true;
         }
     }
 
     protected override bool TryShow(Reminder reminder, out string failure)
     {
-        failure = window == 0 ? "there is no window for the notification area's icon." : "";
-        if (window == 0)
+        failure = Owner == 0 ? "there is no window for the notification area's icon." : "";
+        if (Owner == 0)
             return false;
 
         lock (gate)
         {
             if (isDisposed)
                 return true;
-            var data = Data(IconParts.Icon | IconParts.Tip | IconParts.Balloon);
+            var data = Data(IconParts.Message | IconParts.Icon | IconParts.Tip | IconParts.Balloon);
             data.hIcon = GameIcon();
             data.dwInfoFlags = BalloonWithOwnIcon;
             Write(reminder.Title, data.szInfoTitle, 64);
@@ -73,9 +87,10 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
         new()
         {
             cbSize = (uint)sizeof(NotifyIconData),
-            hWnd = window,
+            hWnd = Owner,
             uID = IconId,
             uFlags = parts,
+            uCallbackMessage = TrayIconWindow.CallbackMessage,
         };
 
     // The window was never given an icon of its own: it shows its class's, which SDL took from the program's file.
@@ -133,6 +148,7 @@ internal sealed unsafe partial class TrayNotifier(nint window) : SystemNotifier
     [Flags]
     internal enum IconParts : uint
     {
+        Message = 0x01,
         Icon = 0x02,
         Tip = 0x04,
         Balloon = 0x10,
