@@ -66,6 +66,54 @@ public class GameSaveManagerTests
         });
     }
 
+    [Fact]
+    public void A_record_that_the_game_cannot_write_keeps_no_other_from_the_disk_and_is_told_until_it_is_stored() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
+                var player = SaveStatic.GetPlayerInfo();
+                player.aggregatedAdValue = float.NaN;
+                SaveStatic.SetCoin(300);
+                SaveStatic.GetDiamondModel().SetLv(eDiamondType.VIPBouns, 2);
+                game.Run(seconds: 1.1);
+
+                Assert.Equal(SaveFault.GameError, Store.Fault);
+                Assert.Equal("200", Mgr.saveMgr.Load<PlayerInfo>().coin);
+                Assert.Equal(2, Mgr.saveMgr.Load<DiamondShopInfo>().GetLv(eDiamondType.VIPBouns));
+                Assert.Equal("An error in the game keeps it from saving.", notice.ReasonTxt.Text);
+                game.Press(Key.Escape);
+                Assert.StartsWith("An error in the game", game.Panel<QuitPanel>().m_panel.InfoTxt.Text);
+                game.ExpectError("[SaveStore]");
+
+                player.aggregatedAdValue = 0;
+                game.Run(seconds: 1.1);
+                Assert.Equal((SaveFault.None, "300"), (Store.Fault, Mgr.saveMgr.Load<PlayerInfo>().coin));
+                Assert.False(notice.CardGo.IsActive);
+
+                player.aggregatedAdValue = float.PositiveInfinity;
+                game.World.Quit();
+                Assert.Equal(SaveFault.GameError, game.World.UnsavedAtQuit);
+                game.ExpectError("[SaveStore]");
+            }
+        );
+
+    [Fact]
+    public void A_change_of_a_stored_record_that_fails_reaches_no_caller_and_is_told_until_the_record_is_stored() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            Mgr.saveMgr.Edit<SettingInfo>(_ => throw new InvalidOperationException("A change that fails."));
+            Assert.Equal(SaveFault.GameError, Store.Fault);
+            game.ExpectError("A change that fails.");
+
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal(SaveFault.GameError, Store.Fault);
+            Mgr.saveMgr.Edit<SettingInfo>(settings => settings.sound = false);
+            Assert.Equal((SaveFault.None, false), (Store.Fault, Mgr.saveMgr.Load<SettingInfo>().sound));
+        });
+
     [Theory]
     [InlineData("PlayerInfo")]
     [InlineData("QuestInfo")]

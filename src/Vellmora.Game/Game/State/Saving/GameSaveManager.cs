@@ -79,16 +79,23 @@ public sealed class GameSaveManager : SaveManager
     }
 
     // A killed game settles nothing on its way out, so what is stored must be settled already.
-    private void SavePlayer()
-    {
-        var shown = player.coin;
-        if (OwesNewTownCoins)
-            player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
-        else if (!CoinsOnTheirWay.IsZero)
-            player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
-        Save(player);
-        player.coin = shown;
-    }
+    private void SavePlayer() =>
+        Attempt<PlayerInfo>(() =>
+        {
+            var shown = player.coin;
+            try
+            {
+                if (OwesNewTownCoins)
+                    player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
+                else if (!CoinsOnTheirWay.IsZero)
+                    player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
+                Write(player);
+            }
+            finally
+            {
+                player.coin = shown;
+            }
+        });
 
     // On real time, because game time stands still for as long as a video plays.
     private void OnUpdate()
