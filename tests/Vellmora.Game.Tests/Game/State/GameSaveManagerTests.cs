@@ -135,6 +135,59 @@ public class GameSaveManagerTests
         device.Run(_ => Assert.Equal(("not a record", null), (Store.Get(record), Store.Get("SettingInfo"))));
     }
 
+    public static TheoryData<string> Damages => [.. DamagedPlayers.ByReason.Keys];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_record_with_a_value_that_the_game_never_writes_stops_the_start_and_nothing_is_written(string damage)
+    {
+        using var device = new Device();
+        var stored = device.Run(game =>
+        {
+            DamagedPlayers.Store(damage);
+            var hasStarted = false;
+            Mgr.inst.Init(() => hasStarted = true);
+            game.Run(seconds: 3);
+
+            Assert.False(hasStarted);
+            Assert.Contains($"PlayerInfo in {App.DataFolder} is damaged: ", game.World.Failure);
+            Assert.Contains(damage, game.World.Failure);
+            game.ExpectError(damage);
+            return Store.Get("PlayerInfo");
+        });
+        device.Run(_ => Assert.Equal((stored, null), (Store.Get("PlayerInfo"), Store.Get("SettingInfo"))));
+    }
+
+    [Fact]
+    public void The_far_ends_of_what_the_game_writes_are_taken_as_they_are()
+    {
+        var fortune = BigInteger.Parse(new string('9', PlayerInfoCheck.MostCoinDigits));
+        using var device = new Device();
+        device.Play(
+            () =>
+            {
+                Saves.AfterTutorial();
+                Saves.MoveToTown(3);
+                Saves.OpenShops(7, level: 1000);
+                SaveStatic.SetCoin(fortune);
+                SaveStatic.SetDiamond(long.MaxValue);
+                SaveStatic.SetPersonLv(44);
+                SaveStatic.GetTownById(0).GetAllShops()[0].info.sellEmployeeLvs = [2];
+                SaveStatic.GetDiamondModel().SetLv(eDiamondType.AllShopProfitUp, 20);
+            },
+            _ => { }
+        );
+        device.Run(game =>
+        {
+            game.StartManagers();
+            Assert.Equal((fortune, long.MaxValue), (SaveStatic.GetCoin(), SaveStatic.GetDiamond()));
+            Assert.Equal(
+                (3, 44, 1000),
+                (SaveStatic.GetCurrentTownId(), SaveStatic.GetPersonLv(), SaveStatic.GetShopLv(6))
+            );
+        });
+    }
+
     [Fact]
     public void Records_of_older_versions_are_repaired() =>
         Scenario.Run(game =>

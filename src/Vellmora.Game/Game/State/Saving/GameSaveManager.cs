@@ -109,7 +109,7 @@ public sealed class GameSaveManager : SaveManager
     /// <summary>Finds a damaged record before anything is written, and not in the middle of play.</summary>
     private void CheckRecords()
     {
-        Check<PlayerInfo>();
+        Check<PlayerInfo>(player => PlayerInfoCheck.FindDamage(player, DicStatic.data));
         Check<SettingInfo>();
         Check<PlayerRecordInfo>();
         Check<GiftPackageInfo>();
@@ -123,15 +123,17 @@ public sealed class GameSaveManager : SaveManager
         Check<QuestInfo>();
     }
 
-    private void Check<T>()
+    /// <param name="damageIn">What a record that can be read holds that the game never writes, or null.</param>
+    private void Check<T>(Func<T, string?>? damageIn = null)
         where T : BaseSaveInfo, new()
     {
         // A damaged file has a reason of its own, which is for the player to read as it stands.
         if (!IsExist<T>())
             return;
+        T record;
         try
         {
-            Peek<T>();
+            record = Peek<T>();
         }
         catch (Exception error)
         {
@@ -140,6 +142,10 @@ public sealed class GameSaveManager : SaveManager
                 error
             );
         }
+
+        // A stored null is taken as a record that is missing.
+        if (record is not null && damageIn?.Invoke(record) is { } damage)
+            throw new InvalidDataException($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
     }
 
     private void InitInfo()
