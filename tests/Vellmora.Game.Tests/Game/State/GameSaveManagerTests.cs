@@ -100,6 +100,21 @@ public class GameSaveManagerTests
         );
 
     [Fact]
+    public void A_player_whom_the_next_start_would_refuse_is_not_stored_in_place_of_the_last_good_one() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            SaveStatic.SetCoin(-1);
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal((SaveFault.GameError, "200"), (Store.Fault, Mgr.saveMgr.Load<PlayerInfo>().coin));
+            game.ExpectError("its coins are -1");
+
+            SaveStatic.SetCoin(5);
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal((SaveFault.None, "5"), (Store.Fault, Mgr.saveMgr.Load<PlayerInfo>().coin));
+        });
+
+    [Fact]
     public void A_change_of_a_stored_record_that_fails_reaches_no_caller_and_is_told_until_the_record_is_stored() =>
         Scenario.Run(game =>
         {

@@ -89,6 +89,10 @@ public sealed class GameSaveManager : SaveManager
                     player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
                 else if (!CoinsOnTheirWay.IsZero)
                     player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
+
+                // The next start would refuse it, and the last good one with it.
+                if (PlayerInfoCheck.FindDamage(player, DicStatic.data) is { } damage)
+                    throw new InvalidOperationException($"The player to be stored is damaged: {damage}.");
                 Write(player);
             }
             finally
