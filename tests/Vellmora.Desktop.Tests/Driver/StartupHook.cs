@@ -9,6 +9,7 @@ internal static class StartupHook
     {
         CrashSwitch.Arm();
         SaveSwitch.Arm();
+        GameErrorSwitch.Arm();
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
             SendInWitness();
     }

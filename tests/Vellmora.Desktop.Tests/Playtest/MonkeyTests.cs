@@ -11,6 +11,7 @@ public class MonkeyTests
                 Assert.Null(FaultAfter(() => EvtDispatcher.Trigger(Events.OnDiamondAnim, Vector3.Zero, 7)));
                 Assert.Contains("without a cause", FaultAfter(() => SaveStatic.SetDiamond(100)));
                 Assert.Contains("The balance is", FaultAfter(() => SaveStatic.SetCoin(-100_000)));
+                game.ExpectError("its coins are -100000");
 
                 SaveStatic.SetCoin(0);
                 EvtDispatcher.RemoveListener(Events.OnDiamondAnim);

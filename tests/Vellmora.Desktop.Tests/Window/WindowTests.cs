@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Vellmora.Harness;
 using Vellmora.LocalServices;
 
@@ -7,8 +6,6 @@ namespace Vellmora.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const string QuitLine = "The game has quit.";
-
-    private static readonly SKColor Parchment = SKColor.Parse("#FFF4DC");
 
     private readonly TemporaryFolder data = new();
 
@@ -99,17 +96,8 @@ public sealed class WindowTests : IDisposable
             store.Set("PlayerInfo", damaged == "a record" ? "torn" : "a record");
         if (damaged != "a record")
             SaveFile.DamageIndex(data.Path);
-        var before = File.ReadAllBytes(SaveFile.PathIn(data.Path));
 
-        using (var window = new DrivenWindow(data.Path))
-        {
-            window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
-            window.Press("Escape");
-            Assert.Equal(1, window.Program.WaitForExit().ExitCode);
-            Assert.Contains(logged, window.Program.Log);
-        }
-
-        Assert.Equal(before, File.ReadAllBytes(SaveFile.PathIn(data.Path)));
+        RefusedSave.Open(data.Path, logged);
     }
 
     [Fact]
@@ -130,7 +118,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(CrashSwitch.Fault, window.Program.Log);
     }
 
-    private static bool ShowsCoinCounter(DrivenWindow window) =>
+    internal static bool ShowsCoinCounter(DrivenWindow window) =>
         window.ColorAt(-24, 542) is { Red: > 50 and < 100, Green: < 70, Blue: < 50 };
 
     // The notice's red mark, and its parchment past the words.

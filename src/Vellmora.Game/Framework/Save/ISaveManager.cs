@@ -5,6 +5,7 @@ public interface ISaveManager : IMgr
     void InitData<T>()
         where T : BaseSaveInfo, new();
 
+    /// <summary>Stores a record. An error of the game's on the way is told to the player, not thrown.</summary>
     void Save<T>(T? data)
         where T : BaseSaveInfo;
 
@@ -21,7 +22,7 @@ public interface ISaveManager : IMgr
     T Peek<T>()
         where T : BaseSaveInfo, new();
 
-    /// <summary>Loads a record, changes it and saves it.</summary>
+    /// <summary>Loads, changes and saves a record. An error on the way is told to the player, not thrown.</summary>
     void Edit<T>(Action<T> change)
         where T : BaseSaveInfo, new();
 }

@@ -8,6 +8,9 @@ public class SaveManager : ISaveManager
 
     private readonly Dictionary<Type, (string? Text, BaseSaveInfo Record)> decoded = [];
 
+    /// <summary>The records whose last save failed in the game's own hands, and why.</summary>
+    private readonly Dictionary<string, Exception> unsaved = [];
+
     public SaveManager(ILoadManager _loadMgr, SaveFactory _saveFty)
     {
         saveFty = _saveFty;
@@ -47,12 +50,8 @@ public class SaveManager : ISaveManager
     public void Save<T>(T? data)
         where T : BaseSaveInfo
     {
-        if (data is null)
-            return;
-        var key = GetPath<T>();
-        if (key.Length == 0)
-            throw new InvalidOperationException("No save path Found!");
-        PlayerPrefsHelper.SetData(key, data);
+        if (data is { } record)
+            Attempt<T>(() => Write(record));
     }
 
     public T Load<T>()
@@ -76,12 +75,45 @@ public class SaveManager : ISaveManager
     }
 
     public void Edit<T>(Action<T> change)
-        where T : BaseSaveInfo, new()
-    {
-        var record = Load<T>();
-        change(record);
-        Save(record);
-    }
+        where T : BaseSaveInfo, new() =>
+        Attempt<T>(() =>
+        {
+            var record = Load<T>();
+            change(record);
+            Write(record);
+        });
 
     public void DeleteAllData() => PlayerPrefsHelper.DeleteAll();
+
+    /// <summary>
+    /// Runs what stores a record. If the game fails at it, the error goes no further than the store, which tells the
+    /// player that the progress is not saved until the record has been stored again.
+    /// </summary>
+    protected void Attempt<T>(Action store)
+    {
+        var key = GetPath<T>();
+        try
+        {
+            store();
+        }
+        catch (Exception error)
+        {
+            if (unsaved.TryAdd(key, error))
+                Log.Warning($"[SaveManager] {key} is not saved: {error.Message}");
+            App.Service<IKeyValueStore>().ReportGameError(error);
+            return;
+        }
+        if (unsaved.Remove(key))
+            App.Service<IKeyValueStore>().ReportGameError(unsaved.Values.FirstOrDefault());
+    }
+
+    /// <summary>Stores a record, and throws what the game fails at on the way.</summary>
+    protected void Write<T>(T data)
+        where T : BaseSaveInfo
+    {
+        var key = GetPath<T>();
+        if (key.Length == 0)
+            throw new InvalidOperationException("No save path Found!");
+        PlayerPrefsHelper.SetData(key, data);
+    }
 }

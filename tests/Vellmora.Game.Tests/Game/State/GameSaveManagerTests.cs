@@ -66,6 +66,69 @@ public class GameSaveManagerTests
         });
     }
 
+    [Fact]
+    public void A_record_that_the_game_cannot_write_keeps_no_other_from_the_disk_and_is_told_until_it_is_stored() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
+                var player = SaveStatic.GetPlayerInfo();
+                player.aggregatedAdValue = float.NaN;
+                SaveStatic.SetCoin(300);
+                SaveStatic.GetDiamondModel().SetLv(eDiamondType.VIPBouns, 2);
+                game.Run(seconds: 1.1);
+
+                Assert.Equal(SaveFault.GameError, Store.Fault);
+                Assert.Equal("200", Mgr.saveMgr.Load<PlayerInfo>().coin);
+                Assert.Equal(2, Mgr.saveMgr.Load<DiamondShopInfo>().GetLv(eDiamondType.VIPBouns));
+                Assert.Equal("The game made an error.", notice.ReasonTxt.Text);
+                game.Press(Key.Escape);
+                Assert.StartsWith("The game made an error. Your latest", game.Panel<QuitPanel>().m_panel.InfoTxt.Text);
+                game.ExpectError("[SaveStore]");
+
+                player.aggregatedAdValue = 0;
+                game.Run(seconds: 1.1);
+                Assert.Equal((SaveFault.None, "300"), (Store.Fault, Mgr.saveMgr.Load<PlayerInfo>().coin));
+                Assert.False(notice.CardGo.IsActive);
+
+                player.aggregatedAdValue = float.PositiveInfinity;
+                game.World.Quit();
+                Assert.Equal(SaveFault.GameError, game.World.UnsavedAtQuit);
+                game.ExpectError("[SaveStore]");
+            }
+        );
+
+    [Fact]
+    public void A_player_whom_the_next_start_would_refuse_is_not_stored_in_place_of_the_last_good_one() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            SaveStatic.SetCoin(-1);
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal((SaveFault.GameError, "200"), (Store.Fault, Mgr.saveMgr.Load<PlayerInfo>().coin));
+            game.ExpectError("its coins are -1");
+
+            SaveStatic.SetCoin(5);
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal((SaveFault.None, "5"), (Store.Fault, Mgr.saveMgr.Load<PlayerInfo>().coin));
+        });
+
+    [Fact]
+    public void A_change_of_a_stored_record_that_fails_reaches_no_caller_and_is_told_until_the_record_is_stored() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            Mgr.saveMgr.Edit<SettingInfo>(_ => throw new InvalidOperationException("A change that fails."));
+            Assert.Equal(SaveFault.GameError, Store.Fault);
+            game.ExpectError("A change that fails.");
+
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal(SaveFault.GameError, Store.Fault);
+            Mgr.saveMgr.Edit<SettingInfo>(settings => settings.sound = false);
+            Assert.Equal((SaveFault.None, false), (Store.Fault, Mgr.saveMgr.Load<SettingInfo>().sound));
+        });
+
     [Theory]
     [InlineData("PlayerInfo")]
     [InlineData("QuestInfo")]
@@ -85,6 +148,59 @@ public class GameSaveManagerTests
             game.ExpectError(record);
         });
         device.Run(_ => Assert.Equal(("not a record", null), (Store.Get(record), Store.Get("SettingInfo"))));
+    }
+
+    public static TheoryData<string> Damages => [.. DamagedPlayers.ByReason.Keys];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_record_with_a_value_that_the_game_never_writes_stops_the_start_and_nothing_is_written(string damage)
+    {
+        using var device = new Device();
+        var stored = device.Run(game =>
+        {
+            DamagedPlayers.Store(damage);
+            var hasStarted = false;
+            Mgr.inst.Init(() => hasStarted = true);
+            game.Run(seconds: 3);
+
+            Assert.False(hasStarted);
+            Assert.Contains($"PlayerInfo in {App.DataFolder} is damaged: ", game.World.Failure);
+            Assert.Contains(damage, game.World.Failure);
+            game.ExpectError(damage);
+            return Store.Get("PlayerInfo");
+        });
+        device.Run(_ => Assert.Equal((stored, null), (Store.Get("PlayerInfo"), Store.Get("SettingInfo"))));
+    }
+
+    [Fact]
+    public void The_far_ends_of_what_the_game_writes_are_taken_as_they_are()
+    {
+        var fortune = BigInteger.Parse(new string('9', PlayerInfoCheck.MostCoinDigits));
+        using var device = new Device();
+        device.Play(
+            () =>
+            {
+                Saves.AfterTutorial();
+                Saves.MoveToTown(3);
+                Saves.OpenShops(7, level: 1000);
+                SaveStatic.SetCoin(fortune);
+                SaveStatic.SetDiamond(long.MaxValue);
+                SaveStatic.SetPersonLv(44);
+                SaveStatic.GetTownById(0).GetAllShops()[0].info.sellEmployeeLvs = [2];
+                SaveStatic.GetDiamondModel().SetLv(eDiamondType.AllShopProfitUp, 20);
+            },
+            _ => { }
+        );
+        device.Run(game =>
+        {
+            game.StartManagers();
+            Assert.Equal((fortune, long.MaxValue), (SaveStatic.GetCoin(), SaveStatic.GetDiamond()));
+            Assert.Equal(
+                (3, 44, 1000),
+                (SaveStatic.GetCurrentTownId(), SaveStatic.GetPersonLv(), SaveStatic.GetShopLv(6))
+            );
+        });
     }
 
     [Fact]

@@ -79,16 +79,27 @@ public sealed class GameSaveManager : SaveManager
     }
 
     // A killed game settles nothing on its way out, so what is stored must be settled already.
-    private void SavePlayer()
-    {
-        var shown = player.coin;
-        if (OwesNewTownCoins)
-            player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
-        else if (!CoinsOnTheirWay.IsZero)
-            player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
-        Save(player);
-        player.coin = shown;
-    }
+    private void SavePlayer() =>
+        Attempt<PlayerInfo>(() =>
+        {
+            var shown = player.coin;
+            try
+            {
+                if (OwesNewTownCoins)
+                    player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
+                else if (!CoinsOnTheirWay.IsZero)
+                    player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
+
+                // The next start would refuse it, and the last good one with it.
+                if (PlayerInfoCheck.FindDamage(player, DicStatic.data) is { } damage)
+                    throw new InvalidOperationException($"The player to be stored is damaged: {damage}.");
+                Write(player);
+            }
+            finally
+            {
+                player.coin = shown;
+            }
+        });
 
     // On real time, because game time stands still for as long as a video plays.
     private void OnUpdate()
@@ -102,7 +113,7 @@ public sealed class GameSaveManager : SaveManager
     /// <summary>Finds a damaged record before anything is written, and not in the middle of play.</summary>
     private void CheckRecords()
     {
-        Check<PlayerInfo>();
+        Check<PlayerInfo>(player => PlayerInfoCheck.FindDamage(player, DicStatic.data));
         Check<SettingInfo>();
         Check<PlayerRecordInfo>();
         Check<GiftPackageInfo>();
@@ -116,15 +127,17 @@ public sealed class GameSaveManager : SaveManager
         Check<QuestInfo>();
     }
 
-    private void Check<T>()
+    /// <param name="damageIn">What a record that can be read holds that the game never writes, or null.</param>
+    private void Check<T>(Func<T, string?>? damageIn = null)
         where T : BaseSaveInfo, new()
     {
         // A damaged file has a reason of its own, which is for the player to read as it stands.
         if (!IsExist<T>())
             return;
+        T record;
         try
         {
-            Peek<T>();
+            record = Peek<T>();
         }
         catch (Exception error)
         {
@@ -133,6 +146,10 @@ public sealed class GameSaveManager : SaveManager
                 error
             );
         }
+
+        // A stored null is taken as a record that is missing.
+        if (record is not null && damageIn?.Invoke(record) is { } damage)
+            throw new InvalidDataException($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
     }
 
     private void InitInfo()

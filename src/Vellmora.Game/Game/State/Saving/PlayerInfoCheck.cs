@@ -1,0 +1,76 @@
+using System.Globalization;
+
+/// <summary>
+/// Tells a <see cref="PlayerInfo"/> that the game could have written from one that it never writes, which is damaged.
+/// What older saves lack is not damage: the records themselves make up for it.
+/// </summary>
+public static class PlayerInfoCheck
+{
+    /// <summary>
+    /// The most digits of a coin balance, far past any that can be reached. The richest shop of the richest town earns
+    /// less than 3 × 10^22 coins a sale with every upgrade and doubled income; were all seven shops as rich, with both
+    /// sellers serving without a pause, a century of play would bring less than 10^34 coins. The developer keys add
+    /// at most 10^30 a press. Ten thousand digits open as fast as a small balance; a million took half a minute.
+    /// </summary>
+    public const int MostCoinDigits = 1000;
+
+    /// <summary>What the record holds that the game never writes, in a few words; null if there is nothing.</summary>
+    public static string? FindDamage(PlayerInfo player, DataSources tables)
+    {
+        if (CoinDamage(player.coin) is { } coins)
+            return coins;
+        if (player.diamond < 0)
+            return $"its diamonds are {player.diamond}";
+        if (player.towns is not { Length: > 0 } towns)
+            return "it holds no towns";
+        if (!towns.Any(town => town?.id == player.currentTownId))
+            return $"its current town {player.currentTownId} is none of its towns";
+        foreach (var town in towns)
+        {
+            if (TownDamage(town, tables) is { } damage)
+                return damage;
+        }
+        return null;
+    }
+
+    private static string? CoinDamage(string? coin)
+    {
+        if (coin?.Length > MostCoinDigits)
+            return $"its coins have {coin.Length} digits, more than can ever be earned";
+        if (!BigInteger.TryParse(coin, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins))
+            return "its coins are not a whole number";
+        return coins < 0 ? $"its coins are {coin}" : null;
+    }
+
+    private static string? TownDamage(TownInfo? town, DataSources tables)
+    {
+        if (town is null)
+            return "one of its towns is empty";
+        if (tables.m_TownData.FindByKey(town.id, static row => row.Id) is null)
+            return $"its town {town.id} is not in the tables";
+        if (tables.m_TrafficData.FindByKey(town.personLv + 1, static row => row.Level) is null)
+            return $"town {town.id} has the traffic level {town.personLv}, which the tables do not have";
+        if (town.shops is null)
+            return $"town {town.id} holds no shops";
+        foreach (var shop in town.shops)
+        {
+            if (ShopDamage(shop, tables) is { } damage)
+                return $"town {town.id} {damage}";
+        }
+        return null;
+    }
+
+    private static string? ShopDamage(ShopInfo? shop, DataSources tables)
+    {
+        if (shop is null)
+            return "has an empty shop";
+        if (tables.m_ShopData.FindByKey(shop.shopId, static row => row.Id) is not { } row)
+            return $"has the shop {shop.shopId}, which the tables do not have";
+
+        // A product tier begins at each of these levels, and the last one is past the highest level.
+        var tiers = row.UnlockStoreLvl;
+        return tiers.Length > 0 && shop.lv >= tiers[0] && shop.lv < tiers[^1]
+            ? null
+            : $"has its shop {shop.shopId} at the level {shop.lv}, which the tables do not have";
+    }
+}
