@@ -58,6 +58,11 @@ internal sealed class SaveDatabase : IDisposable
         {
             var fault = SaveFaults.Of(error, database.SystemError(), folder);
             database.Dispose();
+
+            // Where save.lock was taken away, the first game still holds the file itself.
+            if (error is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED })
+                throw new StartupException(AlreadyRunning(folder), error);
+
             var isDamage = error is InvalidDataException || fault == SaveFault.Damaged;
             if (!isDamage)
                 throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error.Message), error);
@@ -124,6 +129,8 @@ internal sealed class SaveDatabase : IDisposable
     [System.Runtime.InteropServices.DllImport("e_sqlite3")]
     private static extern int sqlite3_system_errno(IntPtr database);
 
+    private static string AlreadyRunning(string folder) => $"Vellmora is already running on the data folder {folder}.";
+
     private static FileStream LockFolder(string folder)
     {
         var path = System.IO.Path.Combine(folder, LockFileName);
@@ -134,7 +141,7 @@ internal sealed class SaveDatabase : IDisposable
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new StartupException($"Vellmora is already running on the data folder {folder}.", error);
+            throw new StartupException(AlreadyRunning(folder), error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

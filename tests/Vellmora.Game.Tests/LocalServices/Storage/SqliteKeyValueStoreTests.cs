@@ -67,14 +67,18 @@ public class SqliteKeyValueStoreTests
             }
         });
 
-    [Fact]
-    public void A_second_game_on_the_folder_is_refused_until_the_first_has_quit()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_the_folder_is_refused_until_the_first_has_quit(bool isLockRemoved)
     {
         using var device = new Device();
         using (new SqliteKeyValueStore(device.DataFolder))
         {
+            if (isLockRemoved)
+                File.Delete(Path.Combine(device.DataFolder, "save.lock"));
             var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
-            Assert.Contains("already running", refusal.Message);
+            Assert.Equal($"Vellmora is already running on the data folder {device.DataFolder}.", refusal.Message);
         }
         new SqliteKeyValueStore(device.DataFolder).Dispose();
     }
