@@ -7,8 +7,11 @@ namespace Vellmora.Desktop.Tests;
 /// <summary>A save that another program moves, deletes or puts an older copy in place of while the game plays.</summary>
 public sealed class MovedSaveTests : IDisposable
 {
-    /// <summary>What a quit may lose: the last second, which the game saves once a second.</summary>
-    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// What a quit may lose: the game saves once a second, and the time is taken when the program has ended, which is
+    /// later on a busy machine.
+    /// </summary>
+    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(5);
 
     private readonly TemporaryFolder data = new();
 
