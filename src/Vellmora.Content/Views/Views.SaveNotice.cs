@@ -7,8 +7,11 @@ namespace Vellmora.Content;
 public static partial class Views
 {
     private const float SaveNoticeWidth = 450;
-    private const float SaveNoticeHeight = 112;
-    private const float SaveNoticeY = -394;
+    private const float SaveNoticeHeight = 132;
+    private const float SaveNoticeY = -404;
+
+    // Two lines: a reason may name the file that the game goes to instead.
+    private const float ReasonHeight = 62;
 
     private static SceneObject SaveNotice() =>
         Group(
@@ -23,8 +26,12 @@ public static partial class Views
                         Label("TitleTxt", "SaveNoticeTitle", 30, width: 340)
                             .Tinted(Palette.Red)
                             .FlushLeft()
-                            .Anchored(Anchor.Left, 94, 21),
-                        Label("ReasonTxt", "", 24, width: 340).FlushLeft().Anchored(Anchor.Left, 94, -22)
+                            .Anchored(Anchor.Left, 94, 31),
+                        Label("ReasonTxt", "", 24, width: 340)
+                            .Sized(340, ReasonHeight)
+                            .Having<UiText>(text => text.Wraps = true)
+                            .FlushLeft()
+                            .Anchored(Anchor.Left, 94, -17)
                     )
                     .Hidden()
             )

@@ -3,7 +3,10 @@ using SQLitePCL;
 
 namespace Vellmora.LocalServices;
 
-/// <summary>The SQLite file behind the key-value store. While it is open, no other game can use its folder.</summary>
+/// <summary>
+/// The SQLite file behind the key-value store. While it is open, no other game can use its folder. It follows the save
+/// to a new file when the old one has been taken from its place.
+/// </summary>
 /// <remarks>All but <see cref="Open"/> run on the writer's thread.</remarks>
 internal sealed class SaveDatabase : IDisposable
 {
@@ -11,30 +14,35 @@ internal sealed class SaveDatabase : IDisposable
 
     private const string LockFileName = "save.lock";
     private const int BusyTimeoutSeconds = 1;
+    private const string CreateTable = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value TEXT)";
 
     /// <summary>SQLite's SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE.</summary>
     private const int NoCheckpointOnClose = 1006;
+
+    /// <summary>SQLite's SQLITE_FCNTL_HAS_MOVED.</summary>
+    private const int HasMovedControl = 20;
 
     /// <summary>Makes every later write fail as it would on a read-only file. It may be set from any thread.</summary>
     public volatile bool RefusesWrites;
 
     private readonly FileStream folderLock;
-    private readonly SqliteConnection connection;
+    private SqliteConnection connection;
     private bool isQueryOnly;
+
+    /// <summary>The file's size and time as the last write here left them.</summary>
+    private (long Length, DateTime Written) stamp;
 
     private SaveDatabase(string path, FileStream folderLock)
     {
         (Path, this.folderLock) = (path, folderLock);
-        var settings = new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Pooling = false,
-            DefaultTimeout = BusyTimeoutSeconds,
-        };
-        connection = new SqliteConnection(settings.ConnectionString);
+        connection = ConnectionTo(path);
     }
 
-    public string Path { get; }
+    /// <summary>The file that is written.</summary>
+    public string Path { get; private set; }
+
+    /// <summary>Whether a file is open; after <see cref="Leave"/>, none is until <see cref="TryStartAt"/>.</summary>
+    public bool IsOpen => connection.State == System.Data.ConnectionState.Open;
 
     private static ReadOnlySpan<byte> Signature => "SQLite format 3\0"u8;
 
@@ -58,6 +66,11 @@ internal sealed class SaveDatabase : IDisposable
         {
             var fault = SaveFaults.Of(error, database.SystemError(), folder);
             database.Dispose();
+
+            // Where save.lock was taken away, the first game still holds the file itself.
+            if (error is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED })
+                throw new StartupException(AlreadyRunning(folder), error);
+
             var isDamage = error is InvalidDataException || fault == SaveFault.Damaged;
             if (!isDamage)
                 throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error.Message), error);
@@ -71,10 +84,16 @@ internal sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>Stores all of the changes or none. A change without a value removes its key.</summary>
-    public void Write(Dictionary<string, string?> changes)
+    /// <param name="replacesAll">Removes every other key as well, so that the changes become the whole save.</param>
+    public void Write(Dictionary<string, string?> changes, bool replacesAll = false)
     {
         FollowRefusal();
         using var transaction = connection.BeginTransaction();
+        if (replacesAll)
+        {
+            Execute(CreateTable);
+            Execute("DELETE FROM prefs");
+        }
         foreach (var (key, value) in changes)
         {
             using var command = Command(
@@ -86,7 +105,16 @@ internal sealed class SaveDatabase : IDisposable
             command.Parameters.AddWithValue("$value", value);
             command.ExecuteNonQuery();
         }
-        transaction.Commit();
+
+        // A commit that makes the log long enough brings it into the file at once, even if it then fails.
+        try
+        {
+            transaction.Commit();
+        }
+        finally
+        {
+            stamp = Stamp();
+        }
     }
 
     /// <summary>Copies what the log holds into save.db itself, so that the file alone is the whole save.</summary>
@@ -95,10 +123,122 @@ internal sealed class SaveDatabase : IDisposable
     {
         FollowRefusal();
         using var command = Command($"PRAGMA wal_checkpoint({(emptiesLog ? "TRUNCATE" : "PASSIVE")})");
-        using var result = command.ExecuteReader();
-        result.Read();
-        if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
-            throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
+        try
+        {
+            using var result = command.ExecuteReader();
+            result.Read();
+            if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
+                throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
+        }
+        finally
+        {
+            // Even a checkpoint that fails may have written some of the pages.
+            stamp = Stamp();
+        }
+    }
+
+    /// <summary>
+    /// Whether the file at <see cref="Path"/> is no longer the one that is written: it has been moved, deleted or
+    /// replaced, or its folder has. Windows lets none of that happen to an open file, and SQLite there does not tell.
+    /// </summary>
+    public bool HasMoved()
+    {
+        try
+        {
+            var moved = 0;
+            var code = sqlite3_file_control(
+                connection.Handle!.DangerousGetHandle(),
+                "main",
+                HasMovedControl,
+                ref moved
+            );
+            return code == raw.SQLITE_OK && moved != 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether another program has written into the file itself, as copying another file over it does. In WAL mode
+    /// SQLite writes to it only in the checkpoints made here.
+    /// </summary>
+    public bool IsWrittenOver() => Stamp() != stamp;
+
+    /// <summary>
+    /// Lets go of a file that has been taken from its place. Its log is brought into it first, so that it is whole
+    /// wherever it went, and so that the log left at the place holds nothing that a file put there could take for
+    /// its own.
+    /// </summary>
+    public void Leave()
+    {
+        try
+        {
+            Checkpoint(emptiesLog: true);
+        }
+        catch (Exception error) when (error is SqliteException or IOException)
+        {
+            Log.Warning($"[SaveDatabase] The file that was {Path} is left without all of its log: {error.Message}");
+        }
+        connection.Dispose();
+    }
+
+    /// <summary>
+    /// Lets go of a file that another program has written over, without writing to it again. Its log is emptied: it
+    /// holds changes to what the file was, which would damage what it is now.
+    /// </summary>
+    public void Abandon()
+    {
+        CheckpointOnClose(false);
+        connection.Dispose();
+        try
+        {
+            if (File.Exists($"{Path}-wal"))
+            {
+                using var log = new FileStream($"{Path}-wal", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+                log.SetLength(0);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[SaveDatabase] The log of {Path} is left as it is: {error.Message}");
+        }
+    }
+
+    /// <summary>Opens a new, empty file where there is none, to be written whole next.</summary>
+    /// <returns>False when there is a file at the path already. It is left as it is.</returns>
+    public bool TryStartAt(string path)
+    {
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        try
+        {
+            // Only a file made here is surely nobody else's.
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+
+        connection.Dispose();
+        (connection, Path, isQueryOnly) = (ConnectionTo(path), path, false);
+        try
+        {
+            connection.Open();
+            Execute("PRAGMA locking_mode = EXCLUSIVE");
+            Execute("PRAGMA journal_mode = WAL");
+            stamp = Stamp();
+            return true;
+        }
+        catch
+        {
+            // The next attempt starts again with a file of its own.
+            connection.Dispose();
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
+            throw;
+        }
     }
 
     /// <summary>The operating system's number for the reason of the last failure, or 0.</summary>
@@ -124,6 +264,26 @@ internal sealed class SaveDatabase : IDisposable
     [System.Runtime.InteropServices.DllImport("e_sqlite3")]
     private static extern int sqlite3_system_errno(IntPtr database);
 
+    [System.Runtime.InteropServices.DllImport("e_sqlite3")]
+    private static extern int sqlite3_file_control(
+        IntPtr database,
+        [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string name,
+        int operation,
+        ref int argument
+    );
+
+    private static SqliteConnection ConnectionTo(string path) =>
+        new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                DefaultTimeout = BusyTimeoutSeconds,
+            }.ConnectionString
+        );
+
+    private static string AlreadyRunning(string folder) => $"Vellmora is already running on the data folder {folder}.";
+
     private static FileStream LockFolder(string folder)
     {
         var path = System.IO.Path.Combine(folder, LockFileName);
@@ -134,7 +294,7 @@ internal sealed class SaveDatabase : IDisposable
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new StartupException($"Vellmora is already running on the data folder {folder}.", error);
+            throw new StartupException(AlreadyRunning(folder), error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -191,11 +351,15 @@ internal sealed class SaveDatabase : IDisposable
         Inspect();
         CheckpointOnClose(true);
 
-        Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value TEXT)");
+        Execute(CreateTable);
         var entries = ReadAll();
         Execute("PRAGMA journal_mode = WAL");
+        stamp = Stamp();
         return entries;
     }
+
+    private (long Length, DateTime Written) Stamp() =>
+        new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
 
     // Only the full check compares the index of the keys with the rows: with a broken index, SQLite would store a
     // second row under a key, and then refuse every write.

@@ -2,37 +2,59 @@ using System.Diagnostics;
 
 namespace Vellmora.LocalServices;
 
-/// <summary>Writes batches of changes on a thread of its own, and keeps trying when the disk refuses them.</summary>
+/// <summary>
+/// Writes batches of changes on a thread of its own, and keeps trying when the disk refuses them. When the file is taken
+/// from the save's place, it writes the whole save to a new one: there, if the place is free, or else beside it.
+/// </summary>
 internal sealed class SaveWriter : IDisposable
 {
     /// <summary>How far save.db alone may fall behind what it holds together with its log, save.db-wal.</summary>
     public static readonly TimeSpan CheckpointGap = TimeSpan.FromSeconds(2);
 
+    /// <summary>How soon a file that has been moved, deleted or replaced is noticed.</summary>
+    public static readonly TimeSpan LookGap = TimeSpan.FromSeconds(1);
+
     private static readonly TimeSpan RetryGap = TimeSpan.FromSeconds(1);
 
     private readonly SaveDatabase database;
+    private readonly string savePath;
     private readonly string folder;
     private readonly Thread thread;
     private readonly object gate = new();
     private readonly Dictionary<string, string?> handedOver = [];
     private readonly Dictionary<string, string?> unwritten = [];
+
+    /// <summary>All that has been taken, written or not, for a new file. No value is null.</summary>
+    private readonly Dictionary<string, string?> whole;
+
     private TaskCompletionSource<bool>? nextWrite;
     private bool isClosing;
+    private bool owesWhole;
     private volatile SaveFault fault;
+    private volatile string? divertedTo;
 
     // A log left by a game that was killed is brought into the file soon after the start.
     private bool owesCheckpoint = true;
     private long lastCheckpoint = Stopwatch.GetTimestamp();
 
-    public SaveWriter(SaveDatabase database)
+    /// <param name="entries">All that the file holds.</param>
+    public SaveWriter(SaveDatabase database, Dictionary<string, string> entries)
     {
-        (this.database, folder) = (database, Path.GetDirectoryName(database.Path)!);
+        (this.database, savePath) = (database, database.Path);
+        whole = entries.ToDictionary(entry => entry.Key, string? (entry) => entry.Value);
+        folder = Path.GetDirectoryName(savePath)!;
         thread = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
 
-    /// <summary>Why the last attempt failed, until one succeeds.</summary>
-    public SaveFault Fault => fault;
+    /// <summary>
+    /// Why the last attempt failed, until one succeeds; after that <see cref="SaveFault.Replaced"/> while the save
+    /// goes to <see cref="DivertedTo"/>.
+    /// </summary>
+    public SaveFault Fault => fault is SaveFault.None && divertedTo is not null ? SaveFault.Replaced : fault;
+
+    /// <summary>The name of the file beside the save that is written while another file has the save's place.</summary>
+    public string? DivertedTo => Path.GetFileName(divertedTo);
 
     /// <inheritdoc cref="SaveDatabase.RefusesWrites"/>
     public bool RefusesWrites
@@ -71,6 +93,10 @@ internal sealed class SaveWriter : IDisposable
         }
         thread.Join();
         database.Dispose();
+        if (divertedTo is not null)
+            Log.Warning(
+                $"[SaveWriter] The game was saved in {divertedTo}, since another file had taken the place of {savePath}."
+            );
     }
 
     private static void Move(Dictionary<string, string?> from, Dictionary<string, string?> to)
@@ -78,6 +104,18 @@ internal sealed class SaveWriter : IDisposable
         foreach (var (key, value) in from)
             to[key] = value;
         from.Clear();
+    }
+
+    /// <summary>Keeps what a batch changes in what a new file would be given.</summary>
+    private void Remember(Dictionary<string, string?> batch)
+    {
+        foreach (var (key, value) in batch)
+        {
+            if (value is null)
+                whole.Remove(key);
+            else
+                whole[key] = value;
+        }
     }
 
     private void WriteUntilClosed()
@@ -90,6 +128,7 @@ internal sealed class SaveWriter : IDisposable
             {
                 if (handedOver.Count == 0 && nextWrite is null && !isClosing)
                     Monitor.Wait(gate, Pause());
+                Remember(handedOver);
                 Move(handedOver, unwritten);
                 (watched, nextWrite) = (nextWrite, null);
                 isLastRound = isClosing;
@@ -104,7 +143,8 @@ internal sealed class SaveWriter : IDisposable
         if (fault != SaveFault.None)
             return RetryGap;
         var untilCheckpoint = CheckpointGap - Stopwatch.GetElapsedTime(lastCheckpoint);
-        return !owesCheckpoint ? Timeout.InfiniteTimeSpan
+        return !owesCheckpoint ? LookGap
+            : untilCheckpoint > LookGap ? LookGap
             : untilCheckpoint > TimeSpan.Zero ? untilCheckpoint
             : TimeSpan.Zero;
     }
@@ -113,7 +153,16 @@ internal sealed class SaveWriter : IDisposable
     {
         try
         {
-            if (unwritten.Count > 0)
+            FollowTheFile();
+            if (owesWhole)
+            {
+                database.Write(whole, replacesAll: true);
+
+                // The new file alone is to be the whole save at once.
+                (owesWhole, owesCheckpoint, lastCheckpoint) = (false, true, 0);
+                unwritten.Clear();
+            }
+            else if (unwritten.Count > 0)
             {
                 database.Write(unwritten);
                 unwritten.Clear();
@@ -141,5 +190,39 @@ internal sealed class SaveWriter : IDisposable
                 Log.Error($"[SaveWriter] Saving failed and will be tried again ({reason}): {error.Message}");
             fault = reason;
         }
+    }
+
+    // A file that has left the save's place keeps what it held, wherever it went, but the next start does not look
+    // for it there. Whatever is in its place now is never written over: it may be a backup that the player put back.
+    private void FollowTheFile()
+    {
+        if (database.IsOpen && database.HasMoved())
+        {
+            Log.Warning($"[SaveWriter] {database.Path} has been moved, deleted or replaced.");
+            database.Leave();
+        }
+        else if (database.IsOpen && database.IsWrittenOver())
+        {
+            Log.Warning($"[SaveWriter] Another program has written over {database.Path}.");
+            database.Abandon();
+        }
+        else if (database.IsOpen)
+        {
+            return;
+        }
+
+        if (divertedTo is null && database.TryStartAt(savePath))
+        {
+            Log.Info($"[SaveWriter] There was no {savePath} any more, so all of the game is written to a new one.");
+        }
+        else
+        {
+            string side;
+            while (!database.TryStartAt(side = SideFile.Beside(savePath)))
+                continue;
+            divertedTo = side;
+            Log.Warning($"[SaveWriter] Another file has taken the place of {savePath}. The game is saved in {side}.");
+        }
+        owesWhole = true;
     }
 }

@@ -16,7 +16,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     {
         try
         {
-            writer = new SaveWriter(SaveDatabase.Open(dataFolder, out entries));
+            writer = new SaveWriter(SaveDatabase.Open(dataFolder, out entries), entries);
         }
         catch (InvalidDataException error)
         {
@@ -30,7 +30,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         : fault == SaveFault.None && gameError is not null ? SaveFault.GameError
         : fault;
 
-    public string? DivertedTo => null;
+    public string? DivertedTo => writer?.DivertedTo;
 
     /// <summary>Makes the file refuse to be written, as a read-only one does, to try what the player is told then.</summary>
     public bool RefusesWrites

@@ -67,16 +67,105 @@ public class SqliteKeyValueStoreTests
             }
         });
 
-    [Fact]
-    public void A_second_game_on_the_folder_is_refused_until_the_first_has_quit()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_the_folder_is_refused_until_the_first_has_quit(bool isLockRemoved)
     {
         using var device = new Device();
         using (new SqliteKeyValueStore(device.DataFolder))
         {
+            if (isLockRemoved)
+                File.Delete(Path.Combine(device.DataFolder, "save.lock"));
             var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
-            Assert.Contains("already running", refusal.Message);
+            Assert.Equal($"Vellmora is already running on the data folder {device.DataFolder}.", refusal.Message);
         }
         new SqliteKeyValueStore(device.DataFolder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted with its log")]
+    [InlineData("in a folder that is moved")]
+    public void A_save_taken_away_in_play_is_written_whole_in_its_place_again(string how)
+    {
+        using var parent = new Device();
+        var folder = Path.Combine(parent.DataFolder, "Vellmora");
+        var path = SaveFile.PathIn(folder);
+        using (var store = new SqliteKeyValueStore(folder))
+        {
+            Stored(store, folder, ("PlayerInfo", "coins"), ("QuestInfo", "quests"));
+            switch (how)
+            {
+                case "moved":
+                    File.Move(path, Path.Combine(folder, "kept.db"));
+                    break;
+                case "deleted with its log":
+                    File.Delete(path);
+                    File.Delete($"{path}-wal");
+                    break;
+                default:
+                    Directory.Move(folder, Path.Combine(parent.DataFolder, "Kept"));
+                    break;
+            }
+
+            store.Set("PlayerInfo", "more coins");
+            store.OnFrameEnd();
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => EntriesIn(path, withLog: false) == "PlayerInfo=more coins QuestInfo=quests",
+                    Patience
+                )
+            );
+            Assert.Equal((SaveFault.None, null), (store.Fault, store.DivertedTo));
+        }
+
+        Assert.Equal("PlayerInfo=more coins QuestInfo=quests", EntriesIn(path, withLog: false));
+        if (how == "moved")
+            Assert.Equal(
+                "PlayerInfo=coins QuestInfo=quests",
+                EntriesIn(Path.Combine(folder, "kept.db"), withLog: false)
+            );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_replaced_in_play_is_kept_as_it_is_and_the_game_goes_on_beside_it(bool isCopiedOverIt)
+    {
+        using var device = new Device();
+        using var elsewhere = new Device();
+        using (var older = new SqliteKeyValueStore(elsewhere.DataFolder))
+            older.Set("PlayerInfo", "older coins");
+        var path = SaveFile.PathIn(device.DataFolder);
+
+        byte[] restored;
+        string side;
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Stored(store, device.DataFolder, ("PlayerInfo", "coins"), ("QuestInfo", "quests"));
+            store.Set("PlayerInfo", "unwritten coins");
+            restored = File.ReadAllBytes(SaveFile.PathIn(elsewhere.DataFolder));
+            Restore(restored, path, isCopiedOverIt);
+            store.OnFrameEnd();
+
+            Assert.True(SpinWait.SpinUntil(() => store.Fault == SaveFault.Replaced, Patience));
+            Assert.Equal("save-2.db", store.DivertedTo);
+            side = Path.Combine(device.DataFolder, store.DivertedTo!);
+            store.Set("QuestInfo", "more quests");
+            store.OnFrameEnd();
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () => EntriesIn(side) == "PlayerInfo=unwritten coins QuestInfo=more quests",
+                    Patience
+                )
+            );
+        }
+
+        Assert.Equal(restored, File.ReadAllBytes(path));
+        Assert.Equal("PlayerInfo=unwritten coins QuestInfo=more quests", EntriesIn(side, withLog: false));
+        using var next = new SqliteKeyValueStore(device.DataFolder);
+        Assert.Equal(("older coins", null), (next.Get("PlayerInfo"), next.Get("QuestInfo")));
     }
 
     [Theory]
@@ -161,6 +250,80 @@ public class SqliteKeyValueStoreTests
         Assert.SkipWhen(OperatingSystem.IsWindows(), "The system's numbers are Linux's.");
         var error = new SqliteException("refused", code);
         Assert.Equal(told, SaveFaults.Of(error, systemError, Path.GetTempPath()));
+    }
+
+    [Fact]
+    public void While_another_file_has_the_save_s_place_the_town_and_the_quit_dialog_name_the_file_the_game_is_in() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var path = SaveFile.PathIn(App.DataFolder);
+                Restore(File.ReadAllBytes(path), path, isCopiedOverIt: false);
+                Assert.True(SpinWait.SpinUntil(() => game.SaveStore.Fault == SaveFault.Replaced, Patience));
+                game.Step();
+
+                var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
+                Assert.True(notice.CardGo.IsActive);
+                Assert.Equal("The save's place is taken. This game is in save-2.db.", notice.ReasonTxt.Text);
+                game.Press(Key.Escape);
+                Assert.Equal(
+                    $"{notice.ReasonTxt.Text} Your latest progress is not saved, and is lost if you leave now.",
+                    game.Panel<QuitPanel>().m_panel.InfoTxt.Text
+                );
+            }
+        );
+
+    /// <summary>Puts a file back as a backup tool does: in a new file put in the old one's place, or over the old one.</summary>
+    private static void Restore(byte[] backup, string path, bool isCopiedOverIt)
+    {
+        if (isCopiedOverIt)
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            file.SetLength(0);
+            file.Write(backup);
+        }
+        else
+        {
+            File.WriteAllBytes($"{path}.restoring", backup);
+            File.Move($"{path}.restoring", path, overwrite: true);
+        }
+    }
+
+    /// <summary>Sets entries and waits until they are on the disk.</summary>
+    private static void Stored(SqliteKeyValueStore store, string folder, params (string Key, string Value)[] entries)
+    {
+        foreach (var (key, value) in entries)
+            store.Set(key, value);
+        store.OnFrameEnd();
+        var expected = string.Join(
+            ' ',
+            entries.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}={entry.Value}")
+        );
+        Assert.True(SpinWait.SpinUntil(() => SaveFile.Entries(folder) == expected, Patience));
+    }
+
+    /// <summary>What a file of the store's holds, as it would be read from the save's place; null while it is no save.</summary>
+    private static string? EntriesIn(string file, bool withLog = true)
+    {
+        var copy = Directory.CreateTempSubdirectory("vellmora-file-").FullName;
+        try
+        {
+            foreach (var (from, to) in new[] { (file, "save.db"), ($"{file}-wal", "save.db-wal") })
+            {
+                if (File.Exists(from))
+                    File.Copy(from, Path.Combine(copy, to));
+            }
+            return File.Exists(Path.Combine(copy, "save.db")) ? SaveFile.Entries(copy, withLog) : null;
+        }
+        catch (Exception error) when (error is IOException or SqliteException)
+        {
+            return null;
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
     }
 
     /// <summary>Keeps a file from being written, even by root where its file system allows that, while it lasts.</summary>
