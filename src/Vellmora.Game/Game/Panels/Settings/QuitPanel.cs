@@ -25,9 +25,11 @@ public sealed class QuitPanel : DialogPanel<QuitPanelCom>
         if (fault != told)
         {
             told = fault;
-            info = SaveNoticeCom.ReasonOf(fault, store) is { } reason
-                ? string.Format(Texts.Of("QuitPanelNotSaved"), reason)
-                : Texts.Of("QuitPanelInfo");
+            // A game that goes on beside a file put in the save's place loses nothing by leaving, but must say where it is.
+            info =
+                SaveNoticeCom.ReasonOf(fault, store) is not { } reason ? Texts.Of("QuitPanelInfo")
+                : fault == SaveFault.Replaced ? string.Format(Texts.Of("QuitPanelDiverted"), reason)
+                : string.Format(Texts.Of("QuitPanelNotSaved"), reason);
         }
         if (m_panel.InfoTxt.Text != info)
             m_panel.InfoTxt.Text = info;
