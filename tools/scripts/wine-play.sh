@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
-# Publishes the Windows and macOS builds, makes the macOS app bundle, and plays the Windows build under Wine in a
-# virtual display as a player would: to the town, into a shop to upgrade it, out through the window's close button,
-# back in to find the shop's new price, and once more at the same time, which must be refused; then typed into a
-# console, which must show the help, and must not take the game with it when it ends. Each step counts as one test;
-# the last line says how many passed and failed, as test.sh's does. On a failure the folder with the screenshot and
-# the logs is kept.
+# Publishes the Windows and macOS builds, makes the macOS app bundle, runs the tests of what only Windows has, and
+# plays the Windows build under Wine in a virtual display as a player would: to the town, into a shop to upgrade it,
+# out through the window's close button, back in to find the shop's new price, and once more at the same time, which
+# must be refused; then typed into a console, which must show the help, and must not take the game with it when it
+# ends. Each step counts as one test; the last line says how many passed and failed, as test.sh's does. On a failure
+# the folder with the screenshot and the logs is kept.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 source "$root/tools/scripts/setup.sh"
@@ -110,6 +110,17 @@ no_native_debug_files() {
         \( -iname '*.pdb' -o -iname '*.dbg' -o -iname '*.debug' -o -iname '*.dwarf' -o -iname '*.sym' \
         -o -iname '*.dSYM' \) -print0)
     [ "$found" -eq 0 ]
+}
+
+# What only Windows has, the notification area's icon, is tested by tests that every other system passes over. A
+# build of them for Windows runs here, in the display; they must all have run, and none failed.
+windows_tests() {
+    local tests=$work/tests said
+    quietly dotnet publish "$root/tests/Vellmora.Game.Tests" -c Release -r win-x64 --self-contained -o "$tests" ||
+        return 1
+    said=$(wine "$tests/Vellmora.Game.Tests.exe" -class '*TrayIconWindowTests' 2>&1) &&
+        grep -qE 'Total: [1-9][0-9]*, Errors: 0, Failed: 0, Skipped: 0' <<<"$said" || { echo "$said" >&2 && return 1; }
+    echo "$(grep -oE 'Total: [0-9]+' <<<"$said" | cut -d ' ' -f 2) tests of Windows's own parts passed."
 }
 
 start_wine() {
@@ -313,6 +324,7 @@ step "Publish for Windows" publish win-x64
 step "Publish for macOS and make Vellmora.app" make_app
 step "Neither build brings native debug files" no_native_debug_files
 step "Start Wine and a display" eval 'start_wine && start_display'
+step "Windows's own parts pass their tests" windows_tests
 step "The first start reaches the town" reach_town
 step "The window shows the game's icon" shows_icon
 step "A tap opens a shop" open_shop
