@@ -165,13 +165,15 @@ wait_for() {
     done
 }
 
-# The words in one window, read at its size and at twice it, since small print reads better one way or the other.
+# The words in one window, read at its size, at twice and at three times it, since small print reads better one way
+# or another.
 window_text() {
     local picture=$work/window.pnm
     xwd -id "$1" -silent | xwdtopnm >"$picture" 2>/dev/null || return 1
     {
         pnmtopng <"$picture" | tesseract - - 2>/dev/null
         pnmscale 2 <"$picture" 2>/dev/null | pnmtopng | tesseract - - 2>/dev/null
+        pnmscale 3 <"$picture" 2>/dev/null | pnmtopng | tesseract - - 2>/dev/null
     } | tr '[:upper:]' '[:lower:]'
 }
 
