@@ -82,9 +82,12 @@ public class GameSaveManagerTests
                 Assert.Equal(SaveFault.GameError, Store.Fault);
                 Assert.Equal("200", Mgr.saveMgr.Load<PlayerInfo>().coin);
                 Assert.Equal(2, Mgr.saveMgr.Load<DiamondShopInfo>().GetLv(eDiamondType.VIPBouns));
-                Assert.Equal("The game made an error.", notice.ReasonTxt.Text);
+                Assert.Equal("An error in the game keeps it from saving.", notice.ReasonTxt.Text);
                 game.Press(Key.Escape);
-                Assert.StartsWith("The game made an error. Your latest", game.Panel<QuitPanel>().m_panel.InfoTxt.Text);
+                Assert.StartsWith(
+                    "An error in the game keeps it from saving. Your latest",
+                    game.Panel<QuitPanel>().m_panel.InfoTxt.Text
+                );
                 game.ExpectError("[SaveStore]");
 
                 player.aggregatedAdValue = 0;
