@@ -268,7 +268,8 @@ public class SqliteKeyValueStoreTests
                 Assert.Equal("The save's place is taken. This game is in save-2.db.", notice.ReasonTxt.Text);
                 game.Press(Key.Escape);
                 Assert.Equal(
-                    $"{notice.ReasonTxt.Text} Your latest progress is not saved, and is lost if you leave now.",
+                    $"{notice.ReasonTxt.Text} It stays there when you leave: to play on from it, put it in save.db's "
+                        + "place while the game is closed.",
                     game.Panel<QuitPanel>().m_panel.InfoTxt.Text
                 );
             }
