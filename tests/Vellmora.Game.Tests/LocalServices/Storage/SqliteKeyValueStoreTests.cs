@@ -276,6 +276,16 @@ public class SqliteKeyValueStoreTests
                         + "place while the game is closed.",
                     game.Panel<QuitPanel>().m_panel.InfoTxt.Text
                 );
+
+                // What the game fails to put into words is lost even there.
+                SaveStatic.GetPlayerInfo().aggregatedAdValue = float.NaN;
+                game.Run(seconds: 1.1);
+                Assert.Equal(SaveFault.GameError, game.SaveStore.Fault);
+                Assert.StartsWith(
+                    "An error in the game keeps it from saving. Your latest progress is not saved",
+                    game.Panel<QuitPanel>().m_panel.InfoTxt.Text
+                );
+                game.ExpectError("[SaveStore]");
             }
         );
 
