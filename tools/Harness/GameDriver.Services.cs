@@ -47,15 +47,41 @@ public sealed partial class GameDriver
     public void RefuseSaves(bool refuses)
     {
         SaveStore.RefusesWrites = refuses;
-        for (var clock = Stopwatch.StartNew(); SaveStore.Fault == SaveFault.None == refuses; Thread.Sleep(1))
+        PlayUntilTheSaveIs(fault => fault == SaveFault.None != refuses);
+        if (refuses)
+            ExpectError("[SaveWriter]");
+    }
+
+    /// <summary>
+    /// Makes the game fail to put its main record into words, as an ad revenue that is not a number does, or mends it,
+    /// and plays until the save has heard of it.
+    /// </summary>
+    public void BreakSaving(bool breaks)
+    {
+        SaveStatic.GetPlayerInfo().aggregatedAdValue = breaks ? float.NaN : 0;
+        PlayUntilTheSaveIs(fault => fault == SaveFault.GameError == breaks);
+        if (breaks)
+            ExpectError("[SaveStore]");
+    }
+
+    /// <summary>Puts a copy of the save in its place, as a backup put back does, and plays until the game goes beside it.</summary>
+    public void ReplaceSave()
+    {
+        var (save, copy) = (SaveFile.PathIn(App.DataFolder), Path.Combine(App.DataFolder, "save-backup.db"));
+        File.Copy(save, copy);
+        File.Move(copy, save, overwrite: true);
+        PlayUntilTheSaveIs(fault => fault == SaveFault.Replaced);
+    }
+
+    private void PlayUntilTheSaveIs(Func<SaveFault, bool> wanted)
+    {
+        for (var clock = Stopwatch.StartNew(); !wanted(SaveStore.Fault); Thread.Sleep(1))
         {
             if (clock.Elapsed > TimeSpan.FromSeconds(20))
                 throw new TimeoutException($"The save is still {SaveStore.Fault} after {clock.Elapsed}.");
             Step();
         }
         Step();
-        if (refuses)
-            ExpectError("[SaveWriter]");
     }
 
     private static SceneObject Shown(string path) =>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vellmora.LocalServices;
 
 /// <summary>
@@ -8,9 +6,6 @@ namespace Vellmora.LocalServices;
 /// </summary>
 internal sealed class SaveWriter : IDisposable
 {
-    /// <summary>How far save.db alone may fall behind what it holds together with its log, save.db-wal.</summary>
-    public static readonly TimeSpan CheckpointGap = TimeSpan.FromSeconds(2);
-
     /// <summary>How soon a file that has been moved, deleted or replaced is noticed.</summary>
     public static readonly TimeSpan LookGap = TimeSpan.FromSeconds(1);
 
@@ -35,7 +30,6 @@ internal sealed class SaveWriter : IDisposable
 
     // A log left by a game that was killed is brought into the file soon after the start.
     private bool owesCheckpoint = true;
-    private long lastCheckpoint = Stopwatch.GetTimestamp();
 
     /// <param name="entries">All that the file holds.</param>
     public SaveWriter(SaveDatabase database, Dictionary<string, string> entries)
@@ -138,16 +132,10 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private TimeSpan Pause()
-    {
-        if (fault != SaveFault.None)
-            return RetryGap;
-        var untilCheckpoint = CheckpointGap - Stopwatch.GetElapsedTime(lastCheckpoint);
-        return !owesCheckpoint ? LookGap
-            : untilCheckpoint > LookGap ? LookGap
-            : untilCheckpoint > TimeSpan.Zero ? untilCheckpoint
-            : TimeSpan.Zero;
-    }
+    private TimeSpan Pause() =>
+        fault != SaveFault.None ? RetryGap
+        : owesCheckpoint ? TimeSpan.Zero
+        : LookGap;
 
     private void Store(bool isLastChance)
     {
@@ -158,8 +146,7 @@ internal sealed class SaveWriter : IDisposable
             {
                 database.Write(whole, replacesAll: true);
 
-                // The new file alone is to be the whole save at once.
-                (owesWhole, owesCheckpoint, lastCheckpoint) = (false, true, 0);
+                (owesWhole, owesCheckpoint) = (false, true);
                 unwritten.Clear();
             }
             else if (unwritten.Count > 0)
@@ -168,10 +155,13 @@ internal sealed class SaveWriter : IDisposable
                 unwritten.Clear();
                 owesCheckpoint = true;
             }
-            if (owesCheckpoint && (isLastChance || Stopwatch.GetElapsedTime(lastCheckpoint) >= CheckpointGap))
+
+            // At once, so that save.db alone is the whole save, and so that a log left by a kill holds nothing: the next
+            // start would replay it over whatever file is at the save's place then, such as a backup put back just now.
+            if (owesCheckpoint)
             {
-                database.Checkpoint(emptiesLog: isLastChance);
-                (owesCheckpoint, lastCheckpoint) = (false, Stopwatch.GetTimestamp());
+                database.Checkpoint(emptiesLog: true);
+                owesCheckpoint = false;
             }
             if (fault != SaveFault.None)
                 Log.Info("[SaveWriter] Saving works again.");

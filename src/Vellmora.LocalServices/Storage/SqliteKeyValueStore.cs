@@ -25,9 +25,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         }
     }
 
+    // A game that goes on beside a file put in the save's place still loses what it fails to put into words.
     public SaveFault Fault =>
         writer?.Fault is not { } fault ? SaveFault.Damaged
-        : fault == SaveFault.None && gameError is not null ? SaveFault.GameError
+        : fault is SaveFault.None or SaveFault.Replaced && gameError is not null ? SaveFault.GameError
         : fault;
 
     public string? DivertedTo => writer?.DivertedTo;

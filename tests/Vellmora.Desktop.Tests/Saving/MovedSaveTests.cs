@@ -85,6 +85,29 @@ public sealed class MovedSaveTests : IDisposable
         Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
     }
 
+    [Fact]
+    public void An_older_save_restored_just_before_a_kill_is_what_the_next_start_finds()
+    {
+        Prepare();
+        var backup = File.ReadAllBytes(SavePath);
+        Sighting backedUp;
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+            backedUp = game.Sightings[0];
+            Pastimes.Upgrades(game);
+
+            // Between two of the saves made every second, and then quicker than the game looks at its file.
+            var log = new FileInfo($"{SavePath}-wal");
+            game.Window.Program.WaitUntil(() => (log = new(log.FullName)) is { Exists: false } or { Length: 0 });
+            File.WriteAllBytes(data["restoring"], backup);
+            File.Move(data["restoring"], SavePath, overwrite: true);
+            game.Kill();
+        }
+
+        Assert.Equal(backedUp.Progress, Loaded().Progress);
+    }
+
     // The notice's red mark, and its parchment past the words.
     private static bool ShowsSaveNotice(DrivenWindow window) =>
         window.ColorAt(-195, 250) is { Red: > 200, Green: < 130, Blue: < 110 }

@@ -8,7 +8,7 @@ public static class PanelStates
     private const double Fortune = 8.8888e62;
     private const int ManyDiamonds = 888_888;
 
-    public static Tour[] Tours => [Loading, Newcomer, Trader, Patron, Magnate, .. TutorialStates.Tours];
+    public static Tour[] Tours => [Loading, Newcomer, Trader, Patron, Magnate, Unsaved, .. TutorialStates.Tours];
 
     private static Tour Loading =>
         new(
@@ -96,6 +96,20 @@ public static class PanelStates
         {
             RemoteConfig = $$"""{ "{{RemoteConfigManager.OPEN_X10_MODE}}": "0" }""",
         };
+
+    /// <summary>
+    /// A town that the game fails to save for an error of its own, and then one whose save's place another file takes,
+    /// which lasts for the rest of the run. Their reasons are the longest.
+    /// </summary>
+    private static Tour Unsaved =>
+        Tour.From(
+            Saves.Later(town: 1, shops: 3, level: 30, coins: 8e15, diamonds: 500),
+            Then("hud-game-error", game => game.BreakSaving(true)),
+            Dialog("quit-game-error", game => game.Press(Key.Escape)),
+            Dialog("hud-game-error-mended", game => game.BreakSaving(false)),
+            Then("hud-save-replaced", game => game.ReplaceSave()),
+            Dialog("quit-save-replaced", game => game.Press(Key.Escape))
+        );
 
     /// <summary>The last town at its top, where the amounts are longest.</summary>
     private static Tour Magnate =>

@@ -84,8 +84,9 @@ public sealed partial class Mgr
         }
         catch (Exception error) when (manager is ISaveManager)
         {
-            // The save manager would report ready all the same, and the game must not run on half a save.
-            Stop($"The saved game cannot be read: {error.Message}");
+            // The save manager would report ready all the same, and the game must not run on half a save. A refusal of
+            // its own says what is wrong in full.
+            Stop(error is StartupException ? error.Message : $"The saved game cannot be read: {error.Message}");
             throw;
         }
     }

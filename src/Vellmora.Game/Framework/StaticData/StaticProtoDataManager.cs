@@ -11,7 +11,6 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
 
     private float progressValue;
     private DataSources? m_data;
-    private string? undecodableCopy;
 
     public static string PROTO_PATH => GetPersistentProtoPath();
 
@@ -27,12 +26,15 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
 
     public float GetProgress() => progressValue;
 
+    /// <summary>The full path of the copy in the player's folder that the tables were read from; null for the game's own.</summary>
+    public string? PlayersCopy { get; private set; }
+
     /// <summary>A copy in the player's folder that does not decode is the one thing that the player can mend.</summary>
-    public string? WhyNotReady() =>
-        undecodableCopy is null
-            ? null
-            : $"The tables in {undecodableCopy} cannot be read.\n"
-                + "Remove that file, and Vellmora goes back to its own tables.";
+    public string? WhyNotReady() => PlayersCopy is null ? null : Unusable("cannot be read");
+
+    /// <summary>Why the player's copy of the tables cannot serve, and what to do about it.</summary>
+    public string Unusable(string why) =>
+        $"The tables in {PlayersCopy} {why}.\nRemove that file, and Vellmora goes back to its own tables.";
 
     public static string GetPersistentProtoPath() => App.DataFolder + AssetConst.PROTO_FILE_PATH;
 
@@ -114,10 +116,9 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
                 break;
         }
 
-        if (TryDeserialize(bytes, out m_data))
-            yield break;
-        Log.Error($"{Tag} Proto load failed. persistent={persistent} streaming={streaming}");
         if (bytes.Length > 0 && source == persistent)
-            undecodableCopy = Path.GetFullPath(persistent);
+            PlayersCopy = Path.GetFullPath(persistent);
+        if (!TryDeserialize(bytes, out m_data))
+            Log.Error($"{Tag} Proto load failed. persistent={persistent} streaming={streaming}");
     }
 }

@@ -177,6 +177,40 @@ public class GameSaveManagerTests
     }
 
     [Fact]
+    public void Tables_in_the_players_folder_that_lack_what_a_sound_save_holds_are_named_as_the_file_to_remove()
+    {
+        using var device = new Device();
+        device.Play(Saves.AfterTutorial, _ => { });
+        var stored = device.Run(game =>
+        {
+            // As a download cut short at the end of a row would leave them.
+            Assert.True(
+                StaticProtoDataManager.TryDeserialize(
+                    File.ReadAllBytes(StaticProtoDataManager.GetStreamingProtoPath()),
+                    out var tables
+                )
+            );
+            tables.m_TownData.RemoveRange(2, tables.m_TownData.Count - 2);
+            var copy = new FileInfo(StaticProtoDataManager.GetPersistentProtoPath());
+            copy.Directory!.Create();
+            using (var file = copy.Create())
+                ProtoBuf.Serializer.Serialize(file, tables);
+
+            Mgr.inst.Init(() => Assert.Fail("The game started."));
+            game.Run(seconds: 3);
+
+            Assert.Equal(
+                $"The tables in {copy.FullName} lack what the save holds: its town 2 is not in the tables.\n"
+                    + "Remove that file, and Vellmora goes back to its own tables.",
+                game.World.Failure
+            );
+            game.ExpectError("its town 2 is not in the tables");
+            return Store.Get("PlayerInfo");
+        });
+        device.Run(_ => Assert.Equal(stored, Store.Get("PlayerInfo")));
+    }
+
+    [Fact]
     public void The_far_ends_of_what_the_game_writes_are_taken_as_they_are()
     {
         var fortune = BigInteger.Parse(new string('9', PlayerInfoCheck.MostCoinDigits));

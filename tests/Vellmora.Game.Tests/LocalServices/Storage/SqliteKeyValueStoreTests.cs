@@ -51,19 +51,23 @@ public class SqliteKeyValueStoreTests
         });
 
     [Fact]
-    public void Save_db_alone_follows_what_is_stored_within_a_few_seconds() =>
+    public void Save_db_alone_follows_what_is_stored_at_once_and_leaves_no_log_for_a_kill_to_leave_behind() =>
         Scenario.Run(game =>
         {
             var (store, folder) = (game.SaveStore, App.DataFolder);
+            var log = new FileInfo(Path.Combine(folder, "save.db-wal"));
             foreach (var coins in new[] { "1", "2" })
             {
                 store.Set("coins", coins);
                 game.Step();
                 var clock = System.Diagnostics.Stopwatch.StartNew();
                 Assert.True(
-                    SpinWait.SpinUntil(() => SaveFile.Entries(folder, withLog: false) == $"coins={coins}", Patience)
+                    SpinWait.SpinUntil(
+                        () => SaveFile.Entries(folder, withLog: false) == $"coins={coins}" && IsEmpty(log),
+                        Patience
+                    )
                 );
-                Assert.InRange(clock.Elapsed, TimeSpan.Zero, SaveWriter.CheckpointGap + TimeSpan.FromSeconds(1));
+                Assert.InRange(clock.Elapsed, TimeSpan.Zero, SaveWriter.LookGap);
             }
         });
 
@@ -268,13 +272,30 @@ public class SqliteKeyValueStoreTests
                 Assert.Equal("The save's place is taken. This game is in save-2.db.", notice.ReasonTxt.Text);
                 game.Press(Key.Escape);
                 Assert.Equal(
-                    $"{notice.ReasonTxt.Text} It stays there when you leave: to play on from it, put it in save.db's place while the game is closed.",
+                    $"{notice.ReasonTxt.Text} It stays there when you leave: to play on from it, put it in save.db's "
+                        + "place while the game is closed.",
                     game.Panel<QuitPanel>().m_panel.InfoTxt.Text
                 );
+
+                // What the game fails to put into words is lost even there.
+                SaveStatic.GetPlayerInfo().aggregatedAdValue = float.NaN;
+                game.Run(seconds: 1.1);
+                Assert.Equal(SaveFault.GameError, game.SaveStore.Fault);
+                Assert.StartsWith(
+                    "An error in the game keeps it from saving. Your latest progress is not saved",
+                    game.Panel<QuitPanel>().m_panel.InfoTxt.Text
+                );
+                game.ExpectError("[SaveStore]");
             }
         );
 
     /// <summary>Puts a file back as a backup tool does: in a new file put in the old one's place, or over the old one.</summary>
+    private static bool IsEmpty(FileInfo file)
+    {
+        file.Refresh();
+        return !file.Exists || file.Length == 0;
+    }
+
     private static void Restore(byte[] backup, string path, bool isCopiedOverIt)
     {
         if (isCopiedOverIt)

@@ -113,7 +113,7 @@ public sealed class GameSaveManager : SaveManager
     /// <summary>Finds a damaged record before anything is written, and not in the middle of play.</summary>
     private void CheckRecords()
     {
-        Check<PlayerInfo>(player => PlayerInfoCheck.FindDamage(player, DicStatic.data));
+        Check<PlayerInfo>(player => PlayerInfoCheck.FindDamage(player) ?? MissingRows(player));
         Check<SettingInfo>();
         Check<PlayerRecordInfo>();
         Check<GiftPackageInfo>();
@@ -126,6 +126,14 @@ public sealed class GameSaveManager : SaveManager
         Check<PayInfo>();
         Check<QuestInfo>();
     }
+
+    // A copy of the tables in the player's folder may have been cut short, as a download can be at the end of a row,
+    // and then the sound save is not the one to blame.
+    private static string? MissingRows(PlayerInfo player) =>
+        PlayerInfoCheck.FindMissingRows(player, DicStatic.data) is not { } missing ? null
+        : Mgr.protoMgr is StaticProtoDataManager { PlayersCopy: not null } tables
+            ? throw new StartupException(tables.Unusable($"lack what the save holds: {missing}"))
+        : missing;
 
     /// <param name="damageIn">What a record that can be read holds that the game never writes, or null.</param>
     private void Check<T>(Func<T, string?>? damageIn = null)

@@ -15,7 +15,11 @@ public static class PlayerInfoCheck
     public const int MostCoinDigits = 1000;
 
     /// <summary>What the record holds that the game never writes, in a few words; null if there is nothing.</summary>
-    public static string? FindDamage(PlayerInfo player, DataSources tables)
+    public static string? FindDamage(PlayerInfo player, DataSources tables) =>
+        FindDamage(player) ?? FindMissingRows(player, tables);
+
+    /// <summary>Like <see cref="FindDamage(PlayerInfo, DataSources)"/>, for what is wrong whatever the tables hold.</summary>
+    public static string? FindDamage(PlayerInfo player)
     {
         if (CoinDamage(player.coin) is { } coins)
             return coins;
@@ -27,8 +31,23 @@ public static class PlayerInfoCheck
             return $"its current town {player.currentTownId} is none of its towns";
         foreach (var town in towns)
         {
-            if (TownDamage(town, tables) is { } damage)
-                return damage;
+            if (town is null)
+                return "one of its towns is empty";
+            if (town.shops is null)
+                return $"town {town.id} holds no shops";
+            if (town.shops.Any(shop => shop is null))
+                return $"town {town.id} has an empty shop";
+        }
+        return null;
+    }
+
+    /// <summary>The first town, traffic level, shop or shop level of a sound record that the tables do not have.</summary>
+    public static string? FindMissingRows(PlayerInfo player, DataSources tables)
+    {
+        foreach (var town in player.towns)
+        {
+            if (TownRowsMissing(town, tables) is { } missing)
+                return missing;
         }
         return null;
     }
@@ -42,28 +61,22 @@ public static class PlayerInfoCheck
         return coins < 0 ? $"its coins are {coin}" : null;
     }
 
-    private static string? TownDamage(TownInfo? town, DataSources tables)
+    private static string? TownRowsMissing(TownInfo town, DataSources tables)
     {
-        if (town is null)
-            return "one of its towns is empty";
         if (tables.m_TownData.FindByKey(town.id, static row => row.Id) is null)
             return $"its town {town.id} is not in the tables";
         if (tables.m_TrafficData.FindByKey(town.personLv + 1, static row => row.Level) is null)
             return $"town {town.id} has the traffic level {town.personLv}, which the tables do not have";
-        if (town.shops is null)
-            return $"town {town.id} holds no shops";
         foreach (var shop in town.shops)
         {
-            if (ShopDamage(shop, tables) is { } damage)
-                return $"town {town.id} {damage}";
+            if (ShopRowMissing(shop, tables) is { } missing)
+                return $"town {town.id} {missing}";
         }
         return null;
     }
 
-    private static string? ShopDamage(ShopInfo? shop, DataSources tables)
+    private static string? ShopRowMissing(ShopInfo shop, DataSources tables)
     {
-        if (shop is null)
-            return "has an empty shop";
         if (tables.m_ShopData.FindByKey(shop.shopId, static row => row.Id) is not { } row)
             return $"has the shop {shop.shopId}, which the tables do not have";
 
