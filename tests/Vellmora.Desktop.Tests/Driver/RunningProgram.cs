@@ -26,7 +26,8 @@ public sealed class RunningProgram : IDisposable
         string dataFolder,
         string[] options,
         string[] environment,
-        bool inTerminal
+        bool inTerminal,
+        string? programFolder = null
     )
     {
         this.dataFolder = dataFolder;
@@ -47,7 +48,9 @@ public sealed class RunningProgram : IDisposable
             "env",
             "--default-signal=INT",
             "dotnet",
-            typeof(Settings).Assembly.Location,
+            programFolder is null
+                ? typeof(Settings).Assembly.Location
+                : Path.Combine(programFolder, Path.GetFileName(typeof(Settings).Assembly.Location)),
             "--data-dir",
             dataFolder,
             .. options,
@@ -62,6 +65,22 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The program as if typed into a terminal, where what it prints then appears as its output.</summary>
     public static RunningProgram InTerminal(VirtualDisplay? display, string dataFolder, string[] options) =>
         new(display, dataFolder, options, [], inTerminal: true);
+
+    /// <summary>The program installed in a folder of its own, such as a copy of this one with a file broken.</summary>
+    public static RunningProgram InstalledIn(string programFolder, VirtualDisplay? display, string dataFolder) =>
+        new(display, dataFolder, [], [], inTerminal: false, programFolder);
+
+    /// <summary>A copy of the program's own folder, to break as a faulty install would be.</summary>
+    public static void CopyInstall(string to)
+    {
+        var from = Path.GetDirectoryName(typeof(Settings).Assembly.Location)!;
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
 
     /// <summary>All that has been logged in the data folder so far.</summary>
     public string Log =>

@@ -87,6 +87,25 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void The_games_own_tables_broken_ask_for_the_game_to_be_installed_again()
+    {
+        var install = data["install"];
+        RunningProgram.CopyInstall(install);
+        var tables = Path.Combine(install, "data", "Protos", "DataSources.bytes");
+        File.WriteAllText(tables, "a shopping list");
+        using var display = new VirtualDisplay(360, 640);
+        using var program = RunningProgram.InstalledIn(install, display, data["save"]);
+
+        PressTheBoxButton(
+            program,
+            display,
+            $"The game's own tables are missing or cannot be read: {tables} Install Vellmora again."
+        );
+        AssertRefused(program.WaitForExit(), "Install Vellmora again.");
+        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", program.Log);
+    }
+
+    [Fact]
     public void A_full_disk_is_called_full()
     {
         using var disk = new FilledDisk(data["disk"]);

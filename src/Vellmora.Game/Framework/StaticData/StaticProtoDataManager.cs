@@ -11,6 +11,7 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
 
     private float progressValue;
     private DataSources? m_data;
+    private bool hasFailed;
 
     public static string PROTO_PATH => GetPersistentProtoPath();
 
@@ -29,8 +30,16 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
     /// <summary>The full path of the copy in the player's folder that the tables were read from; null for the game's own.</summary>
     public string? PlayersCopy { get; private set; }
 
-    /// <summary>A copy in the player's folder that does not decode is the one thing that the player can mend.</summary>
-    public string? WhyNotReady() => PlayersCopy is null ? null : Unusable("cannot be read");
+    /// <summary>
+    /// A copy in the player's folder that does not decode is for the player to remove; the game's own tables, missing
+    /// or broken, want the game put back as it came.
+    /// </summary>
+    public string? WhyNotReady() =>
+        PlayersCopy is not null ? Unusable("cannot be read")
+        : hasFailed
+            ? $"The game's own tables are missing or cannot be read:\n{Path.GetFullPath(GetStreamingProtoPath())}\n"
+                + "Install Vellmora again."
+        : null;
 
     /// <summary>Why the player's copy of the tables cannot serve, and what to do about it.</summary>
     public string Unusable(string why) =>
@@ -118,7 +127,8 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
 
         if (bytes.Length > 0 && source == persistent)
             PlayersCopy = Path.GetFullPath(persistent);
-        if (!TryDeserialize(bytes, out m_data))
+        hasFailed = !TryDeserialize(bytes, out m_data);
+        if (hasFailed)
             Log.Error($"{Tag} Proto load failed. persistent={persistent} streaming={streaming}");
     }
 }
