@@ -55,4 +55,32 @@ public static class App
 
     /// <summary>Has the host show the player why the game cannot go on. The first reason stays.</summary>
     public static void ShowFailure(string reason) => World.Current.Failure ??= reason;
+
+    /// <summary>
+    /// Has the host show that an error stopped the game in something that it cannot leave half done, such as building
+    /// what the player is about to see. The log gets the error's own words; the player, plain ones.
+    /// </summary>
+    /// <param name="doing">What the game was doing, to follow "while".</param>
+    public static void ShowGameError(string doing, Exception error)
+    {
+        if (World.Current.Failure is not null)
+            return;
+        Log.Error($"The game stops on an error while {doing}: {error.Message}");
+        ShowFailure($"An error in the game stopped it while {doing}.");
+    }
+
+    /// <summary>Runs a step that the game cannot leave half done: an error in it stops the game, and goes on up.</summary>
+    /// <inheritdoc cref="ShowGameError" path="/param"/>
+    public static void StopOnError(string doing, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            ShowGameError(doing, error);
+            throw;
+        }
+    }
 }

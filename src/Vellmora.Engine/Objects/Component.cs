@@ -6,6 +6,9 @@ public abstract class Component : IDestructible
     private bool enabled = true;
     private bool isCreated;
     private bool isStarted;
+
+    // Until it has started, a component that came with a scene is part of building it, which must not stop half way.
+    private string? sceneBuilt;
     private RosterSeat<Component>[]? recurringSeats;
     private RosterSeat<Component>? typeSeat;
 
@@ -81,6 +84,7 @@ public abstract class Component : IDestructible
         if (!isCreated && !IsDestroyed && Owner.IsActiveInScene)
         {
             isCreated = true;
+            sceneBuilt = World.Current.Objects.SceneBeingBuilt;
             Enlist(enabled);
             Call(Hook.Create);
         }
@@ -114,6 +118,7 @@ public abstract class Component : IDestructible
         isStarted = true;
         Schedule(true);
         Call(Hook.Start);
+        sceneBuilt = null;
     }
 
     internal void Dismantle()
@@ -167,6 +172,8 @@ public abstract class Component : IDestructible
         catch (Exception error)
         {
             Log.Error(error);
+            if (sceneBuilt is { } scene && hook is Hook.Create or Hook.Activate or Hook.Start)
+                App.ShowGameError(SceneLoad.Building(scene), error);
         }
     }
 

@@ -14,6 +14,9 @@ internal sealed class ObjectRegistry
 
     public Roster<SceneObject> Roots { get; } = new();
 
+    /// <summary>The scene whose objects are coming to life now, if they come with one.</summary>
+    public string? SceneBeingBuilt { get; set; }
+
     public IEnumerable<KeyValuePair<Type, Roster<Component>>> Types => byType;
 
     public Roster<Component> Awaiting(Hook hook) => recurring[hook];

@@ -37,9 +37,20 @@ public sealed class SceneLoad
 
         if (!additive)
             Scene.ReplaceWith(name);
-        SceneObject.EnterScene([.. roots]);
+        World.Current.Objects.SceneBeingBuilt = name;
+        try
+        {
+            SceneObject.EnterScene([.. roots]);
+        }
+        finally
+        {
+            World.Current.Objects.SceneBeingBuilt = null;
+        }
         (Progress, IsDone) = (1, true);
     }
+
+    /// <summary>What the game is doing while it builds a scene, in the words of a failure notice.</summary>
+    internal static string Building(string scene) => $"building the scene {scene}";
 
     private bool TakeStep(string name, IEnumerator<float> steps)
     {
@@ -53,7 +64,7 @@ public sealed class SceneLoad
         catch (Exception error)
         {
             // Whoever waits for this scene would otherwise show its loading screen for ever.
-            App.ShowFailure($"The scene {name} cannot be built: {error.Message}");
+            App.ShowGameError(Building(name), error);
             throw;
         }
     }

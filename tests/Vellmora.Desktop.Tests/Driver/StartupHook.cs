@@ -10,6 +10,7 @@ internal static class StartupHook
         CrashSwitch.Arm();
         SaveSwitch.Arm();
         GameErrorSwitch.Arm();
+        OpeningBreak.Arm();
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
             SendInWitness();
     }

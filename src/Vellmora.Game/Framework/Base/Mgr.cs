@@ -108,16 +108,14 @@ public sealed partial class Mgr
     {
         HasStarted = true;
         Unhook();
-        try
-        {
-            foreach (var callback in onInitedCb)
-                callback();
-        }
-        catch (Exception error)
-        {
-            App.ShowFailure(error.Message);
-            throw;
-        }
+        App.StopOnError(
+            "starting",
+            () =>
+            {
+                foreach (var callback in onInitedCb)
+                    callback();
+            }
+        );
     }
 
     private void Stop(string reason)

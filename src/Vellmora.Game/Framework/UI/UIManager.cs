@@ -10,6 +10,8 @@ public sealed partial class UIManager(
 {
     public const float ANIM_SEC = 0.3f;
 
+    private const string OpeningDialog = "opening a dialog";
+
     // Each panel leaves the order below its own free for the mask.
     private const int SortLayerStep = 2;
 
@@ -34,7 +36,7 @@ public sealed partial class UIManager(
 
         if (Get<T>() is not { } open)
             return Open<T>();
-        open.Show();
+        App.StopOnError(OpeningDialog, open.Show);
         return open;
     }
 
@@ -105,17 +107,32 @@ public sealed partial class UIManager(
     private T Open<T>()
         where T : UIObject, new()
     {
-        var panel = new T();
-        var view = Add(typeof(T).Name);
-        if (UIConfig.GetUIConfig<T>() is { } config)
-            UIPanelTweenCtrl.PushTweenInHandler(view, config.m_inEffects, ANIM_SEC);
+        T? panel = null;
+        SceneObject? view = null;
+        try
+        {
+            panel = new T();
+            view = Add(typeof(T).Name);
+            if (UIConfig.GetUIConfig<T>() is { } config)
+                UIPanelTweenCtrl.PushTweenInHandler(view, config.m_inEffects, ANIM_SEC);
 
-        if (panel.GetCurrentSortLayer() == UIObject.NoSortLayer)
-            panel.currentSortLayer = currentUILayer += SortLayerStep;
-        AddCanvas(view, panel.GetCurrentSortLayer());
+            if (panel.GetCurrentSortLayer() == UIObject.NoSortLayer)
+                panel.currentSortLayer = currentUILayer += SortLayerStep;
+            AddCanvas(view, panel.GetCurrentSortLayer());
 
-        panel.m_go = view;
-        panel.Init();
+            panel.m_go = view;
+            panel.Init();
+        }
+        catch (Exception error)
+        {
+            // Half open, a dialog can be neither used nor closed, and what it should have shown is not known.
+            Log.Warning($"The {typeof(T).Name} could not be opened.");
+            if (panel is not null)
+                CloseMask(panel);
+            view?.Destroy();
+            App.ShowGameError(OpeningDialog, error);
+            throw;
+        }
         m_currentUI.Add(panel);
         return panel;
     }

@@ -53,11 +53,35 @@ public class SceneManagerTests
             Mgr.sceneMgr.ChangeScene("Ruin", null, () => Assert.Fail("Half a scene was handed over."), 0);
             game.Run(1);
 
-            Assert.Equal("The scene Ruin cannot be built: No roof.", game.World.Failure);
+            Assert.Equal("An error in the game stopped it while building the scene Ruin.", game.World.Failure);
             Assert.True(old.Exists());
             game.ExpectError("No roof.");
 
             static float Crumble(int step) => step < 2 ? 0.5f : throw new InvalidDataException("No roof.");
+        });
+
+    [Fact]
+    public void An_error_in_bringing_a_scene_to_life_stops_the_game_where_one_in_later_play_does_not() =>
+        Scenario.Run(game =>
+        {
+            AssetCatalog.Current.AddScene("Shaky", roots => HalfAtATime("Shaky", roots));
+            game.StartManagers();
+            Scene.Create("Spawned").Add<FailingStart>();
+            game.Step();
+            Assert.Null(game.World.Failure);
+
+            Mgr.sceneMgr.ChangeScene("Shaky", null, () => Scene.Find("Shaky")!.Add<FailingStart>(), 0);
+            game.RunUntil(() => !Mgr.sceneMgr.IsLoadingScene());
+            game.Step();
+            Assert.Null(game.World.Failure);
+
+            AssetCatalog.Current.AddScene("Broken", roots => HalfAtATime("Broken", roots, new FailingStart()));
+            Mgr.sceneMgr.ChangeScene("Broken", null, null, 0);
+            game.RunUntil(() => !Mgr.sceneMgr.IsLoadingScene());
+            game.Step();
+
+            Assert.Equal("An error in the game stopped it while building the scene Broken.", game.World.Failure);
+            game.ExpectError("Cannot start.");
         });
 
     private static void AddScenes(params string[] names)
@@ -66,10 +90,10 @@ public class SceneManagerTests
             AssetCatalog.Current.AddScene(name, roots => HalfAtATime(name, roots));
     }
 
-    private static IEnumerable<float> HalfAtATime(string name, List<SceneObject> roots)
+    private static IEnumerable<float> HalfAtATime(string name, List<SceneObject> roots, params Component[] components)
     {
         yield return 0.5f;
-        roots.Add(new SceneObject(name));
+        roots.Add(new SceneObject(name).With(components));
     }
 
     private static void WriteBundle(string name)
@@ -79,5 +103,10 @@ public class SceneManagerTests
         using var archive = ZipFile.Open(path, ZipArchiveMode.Create);
         using var text = new StreamWriter(archive.CreateEntry($"{name}.txt").Open());
         text.Write(name);
+    }
+
+    private sealed class FailingStart : Component
+    {
+        protected override void OnStart() => throw new InvalidOperationException("Cannot start.");
     }
 }

@@ -17,6 +17,7 @@ public class UIManagerTests
             Assert.Equal([2, 999, 4], [OrderOf(first.m_go), OrderOf(curtain.m_go), OrderOf(second.m_go)]);
             Assert.Throws<KeyNotFoundException>(() => Ui.Add<UIObject>(false));
             Assert.Null(Ui.Get<UIObject>());
+            game.ExpectError("There is no view");
 
             Ui.ClearAll();
             game.Step();
@@ -88,6 +89,22 @@ public class UIManagerTests
             Assert.Equal((1, 0), (dialog.Closings, next.Closings));
         });
 
+    [Fact]
+    public void A_dialog_that_fails_to_open_leaves_nothing_half_open_and_stops_the_game() =>
+        Scenario.Run(game =>
+        {
+            Start(game);
+            AssetCatalog.Current.Add("UI/brokendialog", View);
+
+            Assert.Throws<FormatException>(() => Ui.Add<BrokenDialog>(false));
+            game.Step();
+
+            Assert.Null(Ui.Get<BrokenDialog>());
+            Assert.Empty(Ui.GetUIRoot().Children);
+            Assert.Equal("An error in the game stopped it while opening a dialog.", game.World.Failure);
+            game.ExpectError("Not a date.");
+        });
+
     private static int OrderOf(SceneObject view) => view.Require<UiCanvas>().SortingOrder;
 
     private static void Start(GameDriver game)
@@ -142,6 +159,16 @@ public class UIManagerTests
     }
 
     private sealed class OtherDialog : Dialog;
+
+    // As a dialog that reads a saved date which is not one.
+    private sealed class BrokenDialog : Dialog
+    {
+        public override void Init()
+        {
+            base.Init();
+            throw new FormatException("Not a date.");
+        }
+    }
 
     private sealed class Curtain : UIObject
     {

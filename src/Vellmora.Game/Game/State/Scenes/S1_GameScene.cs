@@ -38,7 +38,8 @@ public sealed class S1_GameScene : BaseFSMCom
 
     public void InitData() => CleanNotification();
 
-    public void StartGame() => ChangeState(new S1_GameSceneStartState(this));
+    public void StartGame() =>
+        App.StopOnError(SceneStatic.OpeningTown, () => ChangeState(new S1_GameSceneStartState(this)));
 
     public void CleanNotification()
     {

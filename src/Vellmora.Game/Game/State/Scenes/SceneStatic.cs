@@ -6,20 +6,12 @@ public static class SceneStatic
     private const float ShortestLoadSec = 5;
     private const float ProgressToOpenAt = 0.95f;
 
+    /// <summary>What the game is doing while it sets up the town, in the words of a failure notice.</summary>
+    public const string OpeningTown = "opening the town";
+
     public static string GetCurrentSceneName() => DicStatic.GetTownDataById(SaveStatic.GetCurrentTownId()).PrefabName;
 
-    public static void ChangeGameScene()
-    {
-        var scenes = new SceneData { sceneNames = [GetCurrentSceneName(), GameSceneName] };
-        var pnl = Mgr.uiMgr.Add<LoadingPanel>(playSound: false);
-        Mgr.sceneMgr.ChangeScene(scenes, pnl.SetLoadingProgress, OnLoaded, ShortestLoadSec);
-
-        void OnLoaded()
-        {
-            pnl.SetLoadingProgress(1);
-            SupportBehavior.inst?.m_onUpdate.Add(CheckGameSceneProgress);
-        }
-    }
+    public static void ChangeGameScene() => App.StopOnError(OpeningTown, LoadGameScene);
 
     /// <summary>Waits, frame by frame, for the bar to catch up with the finished load, and then starts the game.</summary>
     public static void CheckGameSceneProgress()
@@ -32,6 +24,20 @@ public static class SceneStatic
         if (pnl is null)
             return;
         Mgr.uiMgr.Close<LoadingPanel>(playSound: false, force: true);
-        Scene.Find<S1_GameScene>()?.Init();
+        if (Scene.Find<S1_GameScene>() is { } scene)
+            App.StopOnError(OpeningTown, scene.Init);
+    }
+
+    private static void LoadGameScene()
+    {
+        var scenes = new SceneData { sceneNames = [GetCurrentSceneName(), GameSceneName] };
+        var pnl = Mgr.uiMgr.Add<LoadingPanel>(playSound: false);
+        Mgr.sceneMgr.ChangeScene(scenes, pnl.SetLoadingProgress, OnLoaded, ShortestLoadSec);
+
+        void OnLoaded()
+        {
+            pnl.SetLoadingProgress(1);
+            SupportBehavior.inst?.m_onUpdate.Add(CheckGameSceneProgress);
+        }
     }
 }

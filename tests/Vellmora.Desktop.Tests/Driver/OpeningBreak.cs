@@ -1,0 +1,47 @@
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>
+/// Lets a test make the real program's game meet an error while it opens something, as a save that holds what the game
+/// cannot use would: it changes the records in memory once they are read, before the town and its dialogs open.
+/// </summary>
+public sealed class OpeningBreak : Component
+{
+    public const string Variable = "BREAK_OPENING";
+
+    /// <summary>A seller's level that the offline earnings cannot bear, read as the Welcome Back dialog opens.</summary>
+    public const string Dialog = "dialog";
+
+    /// <summary>A chest time that is not a date, read as the town is set up.</summary>
+    public const string Town = "town";
+
+    private static string What => Environment.GetEnvironmentVariable(Variable)!;
+
+    public static void Arm()
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is null)
+            return;
+        var placeholder = World.Current;
+        new Thread(JoinTheGame) { IsBackground = true }.Start();
+
+        void JoinTheGame()
+        {
+            SpinWait.SpinUntil(() => World.Current != placeholder);
+            MainThread.Post(() => Scene.Create(nameof(OpeningBreak)).Add<OpeningBreak>());
+        }
+    }
+
+    protected override void OnCreate() => Owner.SurvivesSceneChange = true;
+
+    protected override void OnUpdate()
+    {
+        if (!Mgr.inst.HasStarted)
+            return;
+
+        var player = SaveStatic.GetPlayerInfo();
+        if (What == Dialog)
+            player.GetShopInfoById(0).sellEmployeeLvs[0] = 1000;
+        else
+            player.nextShowChestTime = "not a date";
+        Owner.Destroy();
+    }
+}
