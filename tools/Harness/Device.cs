@@ -30,6 +30,9 @@ public sealed class Device : IDisposable
     /// <summary>Finds, inside each run, what measures letters there.</summary>
     public Func<ITextMetrics> TextMetrics { get; set; } = () => new EstimatedTextMetrics();
 
+    /// <summary>What the system's handler does with a link: null when it takes it, or else the address that it refused.</summary>
+    public Func<string, string?> OpenLink { get; set; } = _ => null;
+
     /// <summary>Settings that take the place of those in appsettings.json.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 

@@ -70,6 +70,11 @@ public sealed partial class GameDriver : HeadlessHost, IDisposable
             Language = device.Language,
             IsDeveloperMode = device.IsDeveloperMode,
             ReadSetting = name => device.Settings.GetValueOrDefault(name) ?? defaults[name]?.ToString(),
+            OpenLink = (link, refused) =>
+            {
+                if (device.OpenLink(link) is { } address)
+                    refused(address);
+            },
         };
     }
 }

@@ -2,8 +2,8 @@
 # Publishes the Windows and macOS builds, makes the macOS app bundle, runs the tests of what only Windows has, and
 # plays the Windows build under Wine in a virtual display as a player would: to the town, into a shop to upgrade it,
 # out through the window's close button, back in to find the shop's new price, and once more at the same time, which
-# must be refused; then typed into a console, which must show the help, and must not take the game with it when it
-# ends. Each step counts as one test; the last line says how many passed and failed, as test.sh's does. On a failure
+# must be refused; then typed into a console, which must show the version and the help, and must not take the game
+# with it when it ends. Each step counts as one test; the last line says how many passed and failed, as test.sh's does. On a failure
 # the folder with the screenshot and the logs is kept.
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
@@ -285,16 +285,29 @@ open_console() {
 
 console_window() { xdotool search --onlyvisible --name 'cmd\.exe' 2>/dev/null | head -n 1; }
 
-# Types the game's command line with the given options into the console.
-type_game() {
-    xdotool windowactivate --sync "$console" >/dev/null 2>&1 &&
-        xdotool type --delay 20 "\"$(winepath -w "$published/win-x64/Vellmora.exe" 2>/dev/null)\" $*" &&
-        xdotool key Return
+# Types a line into the console, and Return.
+type_line() {
+    xdotool windowactivate --sync "$console" >/dev/null 2>&1 && xdotool type --delay 20 "$1" && xdotool key Return
 }
 
-# What is printed before the game plays still reaches the console that it was started from.
-help_in_console() {
-    open_console && type_game --help && wait_for eval 'window_text "$console" | grep -q "usage"'
+# Types the game's command line with the given options into the console.
+type_game() {
+    type_line "\"$(winepath -w "$published/win-x64/Vellmora.exe" 2>/dev/null)\" $*"
+}
+
+# What is printed before the game plays still reaches the console that it was started from, and stays there when the
+# next command is typed: cmd does not wait for a windowed program, and Wine's console writes what is typed over the
+# line of the prompt, where the answer would begin. The version comes first, as the one line that would be lost whole;
+# the command lines are kept short enough for one line of the console each.
+answers_in_console() {
+    local version
+    version=$(wine "$published/win-x64/Vellmora.exe" --version | tr -d '\r') && [ -n "$version" ] || return 1
+    open_console && type_line "set V=\"$(winepath -w "$published/win-x64/Vellmora.exe" 2>/dev/null)\"" &&
+        type_line '%V% --version' && sleep 5 && type_line '%V% --help' &&
+        wait_for eval 'window_text "$console" | grep -q "usage"' || return 1
+    window_text "$console" | grep -qF "$version" ||
+        { echo "The version, $version, was not left in the console." >&2 && return 1; }
+    echo "The console shows the version, $version, and the help after it."
 }
 
 # Once it plays, the game lets go of the console: neither its Ctrl+C, which under Wine also ends the console, nor
@@ -335,6 +348,6 @@ step "Closing the window quits in good order" close_window 1
 step "A second start finds the save" find_save
 step "A second copy at the same time is refused" refuse_second_copy
 step "Closing the window quits in good order again" close_window 2
-step "Started from a console, --help prints there" help_in_console
+step "Started from a console, --version and --help print there" answers_in_console
 step "The game outlives the console it was started from" outlive_console
 finish

@@ -2,7 +2,7 @@ using static Vellmora.Content.UiKit;
 
 namespace Vellmora.Content;
 
-// The settings, rating and quit dialogs.
+// The settings, rating and quit dialogs, and the notice of a link that the system could not open.
 public static partial class Views
 {
     private const float SettingsHeight = 820;
@@ -139,5 +139,14 @@ public static partial class Views
                 Button("LeaveBtn", "QuitPanelLeave", Tone.Danger).Sized(PairWidth, 92).Hung(288, -PairOffset),
                 Button("StayBtn", "QuitPanelStay", Tone.Confirm).Sized(PairWidth, 92).Hung(288, PairOffset)
             )
+        );
+
+    private static SceneObject LinkNotice() =>
+        Dialog<LinkPanelCom>(
+            "LinkPanelTitle",
+            height: 480,
+            Paragraph("InfoTxt", size: 28).Sized(PictureWidth - 10, 110).Hung(65),
+            Inset("Address", PictureWidth, 110, Paragraph("AddressTxt").Sized(PictureWidth - 40, 90)).Hung(190),
+            Button("OkBtn", "LinkPanelOk", Tone.Confirm).Sized(PairWidth, 92).Hung(310)
         );
 }

@@ -31,6 +31,7 @@ public static partial class Views
         catalog.AddView<ConfigPanel>(Settings);
         catalog.AddView<RateusPanel>(Rating);
         catalog.AddView<QuitPanel>(Quit);
+        catalog.AddView<LinkPanel>(LinkNotice);
     }
 
     /// <summary>Lists a view under the name by which the UI manager asks for it.</summary>

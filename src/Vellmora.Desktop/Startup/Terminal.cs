@@ -17,8 +17,17 @@ internal static partial class Terminal
     public static bool IsAttached { get; private set; }
 
     /// <summary>Finds the terminal. Call it before anything is printed.</summary>
-    public static void Attach() =>
-        IsAttached = OperatingSystem.IsWindows() ? AttachToParentConsole() : !Console.IsErrorRedirected;
+    public static void Attach()
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            IsAttached = !Console.IsErrorRedirected;
+            return;
+        }
+        IsAttached = AttachToParentConsole();
+        if (IsAttached)
+            BelowThePrompt.Take();
+    }
 
     /// <summary>
     /// Lets go of the terminal on Windows once the game plays. The terminal's Ctrl+C and its closing then no longer end

@@ -48,7 +48,8 @@ public static class App
         where T : class =>
         Host.Services.Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
-    public static void OpenLink(string link) => Host.OpenLink(link);
+    /// <inheritdoc cref="HostSetup.OpenLink"/>
+    public static void OpenLink(string link, Action<string> refused) => Host.OpenLink(link, refused);
 
     /// <summary>Asks the host to quit after this frame.</summary>
     public static void Quit() => World.Current.WantsToQuit = true;

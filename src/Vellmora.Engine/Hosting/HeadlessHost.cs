@@ -20,7 +20,11 @@ public partial class HeadlessHost
             {
                 Calendar = Calendar,
                 WriteLog = log.Enqueue + setup.WriteLog,
-                OpenLink = OpenedLinks.Add + setup.OpenLink,
+                OpenLink = (link, refused) =>
+                {
+                    OpenedLinks.Add(link);
+                    setup.OpenLink(link, refused);
+                },
             }
         );
     }

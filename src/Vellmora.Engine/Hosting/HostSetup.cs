@@ -27,6 +27,9 @@ public sealed record HostSetup
     /// <summary>Called from any thread.</summary>
     public Action<LogEntry> WriteLog { get; init; } = _ => { };
 
-    /// <summary>Hands a link to the system's handler.</summary>
-    public Action<string> OpenLink { get; init; } = _ => { };
+    /// <summary>
+    /// Hands a link to the system's handler. Where the handler does not take it, calls back on the main thread, at once
+    /// or a little later, with the address for the player to open themselves, as the host would have opened it.
+    /// </summary>
+    public Action<string, Action<string>> OpenLink { get; init; } = (_, _) => { };
 }

@@ -17,12 +17,18 @@ public sealed class WatchedGame : IDisposable
     private readonly string ledger;
     private string unfinishedLine = "";
 
-    public WatchedGame(string dataFolder)
+    /// <param name="environment">Further variables, each as NAME=value.</param>
+    public WatchedGame(string dataFolder, params string[] environment)
     {
         ledger = Path.Combine(dataFolder, OfflineStore.LedgerFileName);
         var path = Path.Combine(dataFolder, "witness.jsonl");
         notes = new(new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite));
-        Window = new(dataFolder, Width, Height, environment: [StartupHook.Variable, $"{Witness.FileVariable}={path}"]);
+        Window = new(
+            dataFolder,
+            Width,
+            Height,
+            environment: [StartupHook.Variable, $"{Witness.FileVariable}={path}", .. environment]
+        );
     }
 
     public DrivenWindow Window { get; }

@@ -14,6 +14,7 @@ public sealed class Witness : Component
     public const string Diamonds = "diamonds";
     public const string Town = "town";
     public const string Bakery = "Root/Logic/Bakery";
+    public const string LinkNotice = "the address of a link that could not be opened: ";
 
     private readonly Subscriptions events = new();
     private StreamWriter file = null!;
@@ -79,6 +80,7 @@ public sealed class Witness : Component
         : Mgr.uiMgr.Get<CloudPanel>() is not null ? "opening curtain"
         : Mgr.uiMgr.Get<GamePanel>() is null ? "title"
         : Clock.Scale == 0 ? "video"
+        : Mgr.uiMgr.Get<LinkPanel>() is { } link ? $"{LinkNotice}{link.m_panel.AddressTxt.Text}"
         : DialogPanels.AnyOpen ? "dialog"
         : "town";
 

@@ -40,6 +40,8 @@ public static class PanelStates
             Dialog<RateusPanel>("rating"),
             Then("rating-chosen", game => game.Panel<RateusPanel>().OnClickStar5()),
             Dialog("quit", game => game.Press(Key.Escape)),
+            Dialog("link-page", _ => Open<LinkPanel>().Show("https://example.com/vellmora/privacy-policy-in-full")),
+            Dialog("link-mail", _ => Open<LinkPanel>().Show("mailto:support@example.com?subject=from%20Vellmora")),
             Dialog(
                 "tip",
                 _ => Open<TipPanel>().ShowNotification(Texts.Of("ConfigPanelRestoreFail"), TipPanel.UsualSec)

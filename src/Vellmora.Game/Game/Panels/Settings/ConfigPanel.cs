@@ -63,7 +63,7 @@ public sealed class ConfigPanel : DialogPanel<ConfigPanelCom>
 
     public void OnClickClosePrivacy() => m_panel.privacyGo.IsActive = false;
 
-    public void OnClickPrivacyLink() => App.OpenLink(Const.PRIVACY_URL);
+    public void OnClickPrivacyLink() => LinkPanel.Open(Const.PRIVACY_URL);
 
     public void OnClickSupport() => SupportMail.Write($"from Vellmora v{App.Version}");
 

@@ -63,7 +63,7 @@ public sealed class RateusPanel : DialogPanel<RateusPanelCom>
 
     public void JumpToMarket()
     {
-        App.OpenLink($"market://details?id={App.Identifier}");
+        LinkPanel.Open($"market://details?id={App.Identifier}");
         PlayerStatic.SetHasRateUs(true);
         ClosePanel();
     }

@@ -4,6 +4,6 @@ public static class SupportMail
     public static void Write(string? subject = null)
     {
         var address = string.Join('@', Const.EMAIL.Split('@').Select(Uri.EscapeDataString));
-        App.OpenLink($"mailto:{address}{(subject is null ? "" : $"?subject={Uri.EscapeDataString(subject)}")}");
+        LinkPanel.Open($"mailto:{address}{(subject is null ? "" : $"?subject={Uri.EscapeDataString(subject)}")}");
     }
 }

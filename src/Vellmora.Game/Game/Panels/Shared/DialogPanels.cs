@@ -21,6 +21,7 @@ public static class DialogPanels
         Dialog<SingleShopUnlockPanel>(),
         Dialog<RateusPanel>(),
         Dialog<QuitPanel>(),
+        Dialog<LinkPanel>(),
     ];
 
     public static bool AnyOpen => Array.Exists(All, static dialog => dialog.IsOpen());

@@ -91,6 +91,45 @@ public class SettingsTests
         );
 
     [Fact]
+    public void A_link_that_the_system_cannot_open_is_shown_for_the_player_to_open_themselves()
+    {
+        const string storePage = "https://example.com/vellmora";
+        using var device = new Device { OpenLink = link => link.StartsWith("market:") ? storePage : link };
+        device.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                var view = OpenSettings(game);
+                game.Click(view.supportBtn);
+                Assert.Equal(("support@example.com", Texts.Of("LinkPanelMail")), Notice(game));
+                game.Click(game.Panel<LinkPanel>().m_panel.OkBtn);
+                Assert.Equal((false, true), (game.IsOpen<LinkPanel>(), game.IsOpen<ConfigPanel>()));
+
+                game.Click(view.privacyEnterBtn);
+                game.Click(view.privacyLinkBtn);
+                Assert.Equal(("https://example.com/vellmora/privacy", Texts.Of("LinkPanelPage")), Notice(game));
+                game.Press(Key.Escape);
+                game.Settle();
+                Assert.False(game.IsOpen<LinkPanel>() || game.IsOpen<ConfigPanel>());
+
+                Rate(game, 5);
+                Assert.Equal((storePage, false), (Notice(game).Address, game.IsOpen<RateusPanel>()));
+                game.Click(game.Panel<LinkPanel>().m_panel.CloseBtn);
+                Assert.False(game.IsOpen<LinkPanel>());
+            }
+        );
+
+        // The notice's words are shown on a dialog that is on top, not behind the one that opened the link.
+        static (string Address, string Info) Notice(GameDriver game)
+        {
+            game.Settle();
+            var notice = game.Panel<LinkPanel>().m_panel;
+            Assert.Equal(notice.OkBtn.Owner, Canvas.ReceiverAt(HeadlessHost.PointOf(notice.OkBtn.Owner)));
+            return (notice.AddressTxt.Text, notice.InfoTxt.Text);
+        }
+    }
+
+    [Fact]
     public void Escape_asks_before_the_game_is_left() =>
         Scenario.Play(
             Saves.AfterTutorial,
