@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -32,6 +33,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>The file's size and time as the last write here left them.</summary>
     private (long Length, DateTime Written) stamp;
 
+    /// <summary>A digest of all that the file held after the last write here.</summary>
+    private byte[] contents = [];
+
     private SaveDatabase(string path, FileStream folderLock)
     {
         (Path, this.folderLock) = (path, folderLock);
@@ -57,6 +61,7 @@ internal sealed class SaveDatabase : IDisposable
         var hadLog = log.Exists;
         try
         {
+            CheckNoSessionBeside(path);
             CheckSignature(path);
             CheckWritable(path);
             entries = database.Connect();
@@ -71,6 +76,8 @@ internal sealed class SaveDatabase : IDisposable
             if (error is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED })
                 throw new StartupException(AlreadyRunning(folder), error);
 
+            if (error is SessionBesideException)
+                throw;
             var isDamage = error is InvalidDataException || fault == SaveFault.Damaged;
             if (!isDamage)
                 throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error.Message), error);
@@ -113,7 +120,7 @@ internal sealed class SaveDatabase : IDisposable
         }
         finally
         {
-            stamp = Stamp();
+            TakeStamp();
         }
     }
 
@@ -133,7 +140,7 @@ internal sealed class SaveDatabase : IDisposable
         finally
         {
             // Even a checkpoint that fails may have written some of the pages.
-            stamp = Stamp();
+            TakeStamp();
         }
     }
 
@@ -164,7 +171,22 @@ internal sealed class SaveDatabase : IDisposable
     /// Whether another program has written into the file itself, as copying another file over it does. In WAL mode
     /// SQLite writes to it only in the checkpoints made here.
     /// </summary>
-    public bool IsWrittenOver() => Stamp() != stamp;
+    /// <remarks>
+    /// Backup and sync tools set a file's times without writing it, and a clock that jumps moves the times that the
+    /// system reports: only what the file holds tells. Its bytes are read only when its size or time has changed.
+    /// </remarks>
+    public bool IsWrittenOver()
+    {
+        var now = Stamp();
+        if (now == stamp)
+            return false;
+        if (Digest() is not { } digest)
+            return !File.Exists(Path);
+        if (!digest.AsSpan().SequenceEqual(contents))
+            return true;
+        stamp = now;
+        return false;
+    }
 
     /// <summary>
     /// Lets go of a file that has been taken from its place. Its log is brought into it first, so that it is whole
@@ -216,8 +238,10 @@ internal sealed class SaveDatabase : IDisposable
             // Only a file made here is surely nobody else's.
             new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException && System.IO.Path.Exists(path))
         {
+            // A folder, or anything else, that is at the path has it as surely as a file.
             return false;
         }
 
@@ -228,7 +252,7 @@ internal sealed class SaveDatabase : IDisposable
             connection.Open();
             Execute("PRAGMA locking_mode = EXCLUSIVE");
             Execute("PRAGMA journal_mode = WAL");
-            stamp = Stamp();
+            TakeStamp();
             return true;
         }
         catch
@@ -325,6 +349,24 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
+    // A save that is missing or empty starts a new game, unless the last session went on beside it: it would be lost
+    // from sight without a word.
+    private static void CheckNoSessionBeside(string path)
+    {
+        if (!IsEmpty(path) || !IsEmpty($"{path}-wal") || SideFile.HoldingGames(path) is not [_, ..] sides)
+            return;
+        var names = string.Join(", ", sides.Select(System.IO.Path.GetFileName));
+        var (name, one) = (FileName, sides.Length == 1);
+        throw new SessionBesideException(
+            $"The save {path} is {(File.Exists(path) ? "empty" : "missing")}, but {names} beside it "
+                + $"{(one ? "holds a game" : "hold games")} that went on there while another file had its place. "
+                + $"To play on from {(one ? "it" : "one")}, put it in {name}'s place; to start a new game, move "
+                + $"{(one ? "it" : "them")} out of the folder. Then start Vellmora again."
+        );
+    }
+
+    private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
+
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
     // something else under the save's name, and the game does not start on it.
     private static void CheckSignature(string path)
@@ -354,12 +396,34 @@ internal sealed class SaveDatabase : IDisposable
         Execute(CreateTable);
         var entries = ReadAll();
         Execute("PRAGMA journal_mode = WAL");
-        stamp = Stamp();
+        TakeStamp();
         return entries;
     }
 
     private (long Length, DateTime Written) Stamp() =>
         new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
+
+    private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() ?? []);
+
+    /// <returns>Null when the file cannot be read.</returns>
+    private byte[]? Digest()
+    {
+        try
+        {
+            // SQLite has the file open for writing, which Windows lets another reader share only when it says so.
+            using var file = new FileStream(
+                Path,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            return SHA256.HashData(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     // Only the full check compares the index of the keys with the rows: with a broken index, SQLite would store a
     // second row under a key, and then refuse every write.
