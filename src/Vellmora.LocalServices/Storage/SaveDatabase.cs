@@ -114,14 +114,7 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         // A commit that makes the log long enough brings it into the file at once, even if it then fails.
-        try
-        {
-            transaction.Commit();
-        }
-        finally
-        {
-            TakeStamp();
-        }
+        WritingTheFile(transaction.Commit);
     }
 
     /// <summary>Copies what the log holds into save.db itself, so that the file alone is the whole save.</summary>
@@ -130,18 +123,13 @@ internal sealed class SaveDatabase : IDisposable
     {
         FollowRefusal();
         using var command = Command($"PRAGMA wal_checkpoint({(emptiesLog ? "TRUNCATE" : "PASSIVE")})");
-        try
+        WritingTheFile(() =>
         {
             using var result = command.ExecuteReader();
             result.Read();
             if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
                 throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
-        }
-        finally
-        {
-            // Even a checkpoint that fails may have written some of the pages.
-            TakeStamp();
-        }
+        });
     }
 
     /// <summary>
@@ -404,6 +392,23 @@ internal sealed class SaveDatabase : IDisposable
         new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
 
     private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() ?? []);
+
+    /// <summary>Runs what may write into the file, even when it fails, and then takes the file for what it left.</summary>
+    private void WritingTheFile(Action write)
+    {
+        // Another program may have written over the file since the last look. Then it stays that program's for the
+        // next look, even with pages of the game's in it now.
+        var wasOwn = !IsWrittenOver();
+        try
+        {
+            write();
+        }
+        finally
+        {
+            if (wasOwn)
+                TakeStamp();
+        }
+    }
 
     /// <returns>Null when the file cannot be read.</returns>
     private byte[]? Digest()

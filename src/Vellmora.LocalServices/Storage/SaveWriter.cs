@@ -97,7 +97,7 @@ internal sealed class SaveWriter : IDisposable
         thread.Join();
         database.Dispose();
         if (hasStopped)
-            Log.Error($"[SaveWriter] Nothing was saved since other files kept taking the place of {savePath}.");
+            Log.Warning($"[SaveWriter] Nothing was saved since other files kept taking the place of {savePath}.");
         else if (divertedTo is not null)
             Log.Warning(
                 $"[SaveWriter] The game was saved in {divertedTo}, since another file had taken the place of {savePath}."
@@ -233,11 +233,20 @@ internal sealed class SaveWriter : IDisposable
         }
         else
         {
-            string side;
-            while (!database.TryStartAt(side = SideFile.Beside(savePath)))
-                continue;
-            (divertedTo, sideFiles) = (side, sideFiles + 1);
-            Log.Warning($"[SaveWriter] Another file has taken the place of {place}. The game is saved in {side}.");
+            try
+            {
+                while (!database.TryStartAt(SideFile.Beside(savePath)))
+                    continue;
+            }
+            finally
+            {
+                // A file made here is the session's from then on, even where SQLite failed to set it up.
+                if (database.Path != place)
+                    (divertedTo, sideFiles) = (database.Path, sideFiles + 1);
+            }
+            Log.Warning(
+                $"[SaveWriter] Another file has taken the place of {place}. The game is saved in {divertedTo}."
+            );
         }
         owesWhole = true;
         return true;

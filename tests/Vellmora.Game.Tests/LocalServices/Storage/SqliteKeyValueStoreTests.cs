@@ -411,6 +411,39 @@ public class SqliteKeyValueStoreTests
             }
         );
 
+    [Fact]
+    public void Once_files_keep_taking_the_save_s_place_the_town_and_the_quit_dialog_say_that_nothing_is_saved() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                // A copy made over the file while the game brings its log into it would be taken for the game's own.
+                Thread.Sleep(SaveWriter.LookGap);
+                foreach (var (name, next) in new[] { ("save.db", "save-2.db"), ("save-2.db", "save-3.db") })
+                {
+                    Restore(Encoding.UTF8.GetBytes("another program's"), Path.Combine(App.DataFolder, name), true);
+
+                    var side = new FileInfo(Path.Combine(App.DataFolder, next));
+                    Assert.True(
+                        SpinWait.SpinUntil(() => game.SaveStore.DivertedTo == next && !IsEmpty(side), Patience)
+                    );
+                    Thread.Sleep(SaveWriter.LookGap / 4);
+                }
+                Restore(Encoding.UTF8.GetBytes("another program's"), Path.Combine(App.DataFolder, "save-3.db"), true);
+                Assert.True(SpinWait.SpinUntil(() => game.SaveStore.Fault == SaveFault.ReplacedAgain, Patience));
+                game.Step();
+
+                var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
+                Assert.Equal("Files keep taking the save's place. Nothing is saved.", notice.ReasonTxt.Text);
+                game.Press(Key.Escape);
+                Assert.Equal(
+                    $"{notice.ReasonTxt.Text} Your latest progress is not saved, and is lost if you leave now.",
+                    game.Panel<QuitPanel>().m_panel.InfoTxt.Text
+                );
+                game.ExpectError("[SaveWriter]");
+            }
+        );
+
     /// <summary>Puts a file back as a backup tool does: in a new file put in the old one's place, or over the old one.</summary>
     private static bool IsEmpty(FileInfo file)
     {
