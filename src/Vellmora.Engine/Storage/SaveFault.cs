@@ -16,6 +16,9 @@ public enum SaveFault
     /// <summary>Another file has taken the save's place. It is not written over: the session goes to a file beside it.</summary>
     Replaced,
 
+    /// <summary>Other files have taken the places of the save and of the files beside it, so nothing is saved any more.</summary>
+    ReplacedAgain,
+
     /// <summary>The game failed to put what it means to store into words, so none of it reached the disk.</summary>
     GameError,
 }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -32,6 +33,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>The file's size and time as the last write here left them.</summary>
     private (long Length, DateTime Written) stamp;
 
+    /// <summary>A digest of all that the file held after the last write here.</summary>
+    private byte[] contents = [];
+
     private SaveDatabase(string path, FileStream folderLock)
     {
         (Path, this.folderLock) = (path, folderLock);
@@ -57,6 +61,7 @@ internal sealed class SaveDatabase : IDisposable
         var hadLog = log.Exists;
         try
         {
+            CheckNoSessionBeside(path);
             CheckSignature(path);
             CheckWritable(path);
             entries = database.Connect();
@@ -71,6 +76,8 @@ internal sealed class SaveDatabase : IDisposable
             if (error is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED })
                 throw new StartupException(AlreadyRunning(folder), error);
 
+            if (error is SessionBesideException)
+                throw;
             var isDamage = error is InvalidDataException || fault == SaveFault.Damaged;
             if (!isDamage)
                 throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error.Message), error);
@@ -107,14 +114,7 @@ internal sealed class SaveDatabase : IDisposable
         }
 
         // A commit that makes the log long enough brings it into the file at once, even if it then fails.
-        try
-        {
-            transaction.Commit();
-        }
-        finally
-        {
-            stamp = Stamp();
-        }
+        WritingTheFile(transaction.Commit);
     }
 
     /// <summary>Copies what the log holds into save.db itself, so that the file alone is the whole save.</summary>
@@ -123,18 +123,13 @@ internal sealed class SaveDatabase : IDisposable
     {
         FollowRefusal();
         using var command = Command($"PRAGMA wal_checkpoint({(emptiesLog ? "TRUNCATE" : "PASSIVE")})");
-        try
+        WritingTheFile(() =>
         {
             using var result = command.ExecuteReader();
             result.Read();
             if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
                 throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
-        }
-        finally
-        {
-            // Even a checkpoint that fails may have written some of the pages.
-            stamp = Stamp();
-        }
+        });
     }
 
     /// <summary>
@@ -164,7 +159,22 @@ internal sealed class SaveDatabase : IDisposable
     /// Whether another program has written into the file itself, as copying another file over it does. In WAL mode
     /// SQLite writes to it only in the checkpoints made here.
     /// </summary>
-    public bool IsWrittenOver() => Stamp() != stamp;
+    /// <remarks>
+    /// Backup and sync tools set a file's times without writing it, and a clock that jumps moves the times that the
+    /// system reports: only what the file holds tells. Its bytes are read only when its size or time has changed.
+    /// </remarks>
+    public bool IsWrittenOver()
+    {
+        var now = Stamp();
+        if (now == stamp)
+            return false;
+        if (Digest() is not { } digest)
+            return !File.Exists(Path);
+        if (!digest.AsSpan().SequenceEqual(contents))
+            return true;
+        stamp = now;
+        return false;
+    }
 
     /// <summary>
     /// Lets go of a file that has been taken from its place. Its log is brought into it first, so that it is whole
@@ -216,8 +226,10 @@ internal sealed class SaveDatabase : IDisposable
             // Only a file made here is surely nobody else's.
             new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite).Dispose();
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException && System.IO.Path.Exists(path))
         {
+            // A folder, or anything else, that is at the path has it as surely as a file.
             return false;
         }
 
@@ -228,7 +240,7 @@ internal sealed class SaveDatabase : IDisposable
             connection.Open();
             Execute("PRAGMA locking_mode = EXCLUSIVE");
             Execute("PRAGMA journal_mode = WAL");
-            stamp = Stamp();
+            TakeStamp();
             return true;
         }
         catch
@@ -325,6 +337,24 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
+    // A save that is missing or empty starts a new game, unless the last session went on beside it: it would be lost
+    // from sight without a word.
+    private static void CheckNoSessionBeside(string path)
+    {
+        if (!IsEmpty(path) || !IsEmpty($"{path}-wal") || SideFile.HoldingGames(path) is not [_, ..] sides)
+            return;
+        var names = string.Join(", ", sides.Select(System.IO.Path.GetFileName));
+        var (name, one) = (FileName, sides.Length == 1);
+        throw new SessionBesideException(
+            $"The save {path} is {(File.Exists(path) ? "empty" : "missing")}, but {names} beside it "
+                + $"{(one ? "holds a game" : "hold games")} that went on there while another file had its place. "
+                + $"To play on from {(one ? "it" : "one")}, put it in {name}'s place; to start a new game, move "
+                + $"{(one ? "it" : "them")} out of the folder. Then start Vellmora again."
+        );
+    }
+
+    private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
+
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
     // something else under the save's name, and the game does not start on it.
     private static void CheckSignature(string path)
@@ -354,12 +384,51 @@ internal sealed class SaveDatabase : IDisposable
         Execute(CreateTable);
         var entries = ReadAll();
         Execute("PRAGMA journal_mode = WAL");
-        stamp = Stamp();
+        TakeStamp();
         return entries;
     }
 
     private (long Length, DateTime Written) Stamp() =>
         new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
+
+    private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() ?? []);
+
+    /// <summary>Runs what may write into the file, even when it fails, and then takes the file for what it left.</summary>
+    private void WritingTheFile(Action write)
+    {
+        // Another program may have written over the file since the last look. Then it stays that program's for the
+        // next look, even with pages of the game's in it now.
+        var wasOwn = !IsWrittenOver();
+        try
+        {
+            write();
+        }
+        finally
+        {
+            if (wasOwn)
+                TakeStamp();
+        }
+    }
+
+    /// <returns>Null when the file cannot be read.</returns>
+    private byte[]? Digest()
+    {
+        try
+        {
+            // SQLite has the file open for writing, which Windows lets another reader share only when it says so.
+            using var file = new FileStream(
+                Path,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            return SHA256.HashData(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     // Only the full check compares the index of the keys with the rows: with a broken index, SQLite would store a
     // second row under a key, and then refuse every write.

@@ -2,7 +2,8 @@ namespace Vellmora.LocalServices;
 
 /// <summary>
 /// Writes batches of changes on a thread of its own, and keeps trying when the disk refuses them. When the file is taken
-/// from the save's place, it writes the whole save to a new one: there, if the place is free, or else beside it.
+/// from the save's place, it writes the whole save to a new one: there, if the place is free, or else beside it, twice
+/// at most.
 /// </summary>
 internal sealed class SaveWriter : IDisposable
 {
@@ -10,6 +11,9 @@ internal sealed class SaveWriter : IDisposable
     public static readonly TimeSpan LookGap = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan RetryGap = TimeSpan.FromSeconds(1);
+
+    /// <summary>How many files beside the save one session may make. Where they keep being taken, no more help.</summary>
+    private const int MostSideFiles = 2;
 
     private readonly SaveDatabase database;
     private readonly string savePath;
@@ -27,6 +31,8 @@ internal sealed class SaveWriter : IDisposable
     private bool owesWhole;
     private volatile SaveFault fault;
     private volatile string? divertedTo;
+    private int sideFiles;
+    private volatile bool hasStopped;
 
     // A log left by a game that was killed is brought into the file soon after the start.
     private bool owesCheckpoint = true;
@@ -43,12 +49,15 @@ internal sealed class SaveWriter : IDisposable
 
     /// <summary>
     /// Why the last attempt failed, until one succeeds; after that <see cref="SaveFault.Replaced"/> while the save
-    /// goes to <see cref="DivertedTo"/>.
+    /// goes to <see cref="DivertedTo"/>, and <see cref="SaveFault.ReplacedAgain"/> for good once nothing is saved.
     /// </summary>
-    public SaveFault Fault => fault is SaveFault.None && divertedTo is not null ? SaveFault.Replaced : fault;
+    public SaveFault Fault =>
+        hasStopped ? SaveFault.ReplacedAgain
+        : fault is SaveFault.None && divertedTo is not null ? SaveFault.Replaced
+        : fault;
 
     /// <summary>The name of the file beside the save that is written while another file has the save's place.</summary>
-    public string? DivertedTo => Path.GetFileName(divertedTo);
+    public string? DivertedTo => hasStopped ? null : Path.GetFileName(divertedTo);
 
     /// <inheritdoc cref="SaveDatabase.RefusesWrites"/>
     public bool RefusesWrites
@@ -87,7 +96,9 @@ internal sealed class SaveWriter : IDisposable
         }
         thread.Join();
         database.Dispose();
-        if (divertedTo is not null)
+        if (hasStopped)
+            Log.Warning($"[SaveWriter] Nothing was saved since other files kept taking the place of {savePath}.");
+        else if (divertedTo is not null)
             Log.Warning(
                 $"[SaveWriter] The game was saved in {divertedTo}, since another file had taken the place of {savePath}."
             );
@@ -132,8 +143,10 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
+    // Once saving has stopped, there is nothing to look at until the game closes.
     private TimeSpan Pause() =>
-        fault != SaveFault.None ? RetryGap
+        hasStopped ? Timeout.InfiniteTimeSpan
+        : fault != SaveFault.None ? RetryGap
         : owesCheckpoint ? TimeSpan.Zero
         : LookGap;
 
@@ -141,7 +154,8 @@ internal sealed class SaveWriter : IDisposable
     {
         try
         {
-            FollowTheFile();
+            if (!FollowTheFile())
+                return;
             if (owesWhole)
             {
                 database.Write(whole, replacesAll: true);
@@ -184,8 +198,11 @@ internal sealed class SaveWriter : IDisposable
 
     // A file that has left the save's place keeps what it held, wherever it went, but the next start does not look
     // for it there. Whatever is in its place now is never written over: it may be a backup that the player put back.
-    private void FollowTheFile()
+    /// <returns>False once saving has stopped.</returns>
+    private bool FollowTheFile()
     {
+        if (hasStopped)
+            return false;
         if (database.IsOpen && database.HasMoved())
         {
             Log.Warning($"[SaveWriter] {database.Path} has been moved, deleted or replaced.");
@@ -198,21 +215,40 @@ internal sealed class SaveWriter : IDisposable
         }
         else if (database.IsOpen)
         {
-            return;
+            return true;
         }
 
-        if (divertedTo is null && database.TryStartAt(savePath))
+        // Where the file was merely taken away, its place is free for the whole game again.
+        var place = divertedTo ?? savePath;
+        if (database.TryStartAt(place))
         {
-            Log.Info($"[SaveWriter] There was no {savePath} any more, so all of the game is written to a new one.");
+            Log.Info($"[SaveWriter] There was no {place} any more, so all of the game is written to a new one.");
+        }
+        else if (sideFiles == MostSideFiles)
+        {
+            // Something takes every file that the game makes, and a file more each time would fill the folder.
+            hasStopped = true;
+            Log.Error($"[SaveWriter] Another file has taken the place of {place} as well. Nothing is saved any more.");
+            return false;
         }
         else
         {
-            string side;
-            while (!database.TryStartAt(side = SideFile.Beside(savePath)))
-                continue;
-            divertedTo = side;
-            Log.Warning($"[SaveWriter] Another file has taken the place of {savePath}. The game is saved in {side}.");
+            try
+            {
+                while (!database.TryStartAt(SideFile.Beside(savePath)))
+                    continue;
+            }
+            finally
+            {
+                // A file made here is the session's from then on, even where SQLite failed to set it up.
+                if (database.Path != place)
+                    (divertedTo, sideFiles) = (database.Path, sideFiles + 1);
+            }
+            Log.Warning(
+                $"[SaveWriter] Another file has taken the place of {place}. The game is saved in {divertedTo}."
+            );
         }
         owesWhole = true;
+        return true;
     }
 }

@@ -7,10 +7,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     private readonly Dictionary<string, string?> changedThisFrame = [];
     private readonly SaveWriter? writer;
     private readonly InvalidDataException? damage;
+    private readonly string? refusal;
     private Action? awaitingDisk;
     private volatile Exception? gameError;
 
-    /// <summary>Opens the save. A damaged one is kept as it is: the store then reads and writes nothing.</summary>
+    /// <summary>
+    /// Opens the save. A damaged one is kept as it is, and so is a missing or empty one while the last session is in a
+    /// file beside it: the store then reads and writes nothing, and says why to the game that reads it.
+    /// </summary>
     /// <exception cref="StartupException">Another game has the folder, or the save cannot be opened.</exception>
     public SqliteKeyValueStore(string dataFolder)
     {
@@ -22,6 +26,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         {
             var path = Path.Combine(dataFolder, SaveDatabase.FileName);
             damage = new InvalidDataException($"The save {path} is damaged. It is kept as it is.", error);
+        }
+        catch (SessionBesideException error)
+        {
+            refusal = error.Message;
         }
     }
 
@@ -41,7 +49,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     }
 
     public string? Get(string key) =>
-        damage is null ? entries.GetValueOrDefault(key) : throw new InvalidDataException(damage.Message, damage);
+        refusal is not null ? throw new StartupException(refusal)
+        : damage is null ? entries.GetValueOrDefault(key)
+        : throw new InvalidDataException(damage.Message, damage);
 
     public void Set(string key, string value)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Vellmora.Harness;
 
 namespace Vellmora.Desktop.Tests;
@@ -12,6 +13,12 @@ public sealed class MovedSaveTests : IDisposable
     /// later on a busy machine.
     /// </summary>
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(5);
+
+    /// <summary>Long enough for the game to have looked at its file again.</summary>
+    private static readonly TimeSpan LookGap = TimeSpan.FromSeconds(2);
+
+    /// <summary>The failure notice's card.</summary>
+    private static readonly SKColor Parchment = SKColor.Parse("#FFF4DC");
 
     private readonly TemporaryFolder data = new();
 
@@ -108,6 +115,107 @@ public sealed class MovedSaveTests : IDisposable
         Assert.Equal(backedUp.Progress, Loaded().Progress);
     }
 
+    [Fact]
+    public void A_save_whose_times_alone_change_in_play_is_the_one_saved_and_the_quit_succeeds()
+    {
+        Prepare();
+        Remains remains;
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+
+            // As touch does, and as a clock that jumps a long way seems to.
+            foreach (var days in new[] { 400, -400 })
+            {
+                File.SetLastWriteTimeUtc(SavePath, DateTime.UtcNow.AddDays(days));
+                Pastimes.Upgrades(game);
+                Thread.Sleep(LookGap);
+                game.Window.Press("Escape");
+                Pastimes.Arrive(game);
+            }
+            remains = Quit(game, exitCode: 0);
+        }
+
+        Assert.Empty(Directory.GetFiles(data.Path, "save-*"));
+        Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
+    }
+
+    [Fact]
+    public void A_folder_put_in_the_save_s_place_is_left_alone_and_the_game_goes_on_beside_it()
+    {
+        Prepare();
+        Remains remains;
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+            File.Delete(SavePath);
+            Directory.CreateDirectory(SavePath);
+            game.Window.Program.WaitForLog($"The game is saved in {data["save-2.db"]}.");
+            game.Window.Program.WaitUntil(() => ShowsSaveNotice(game.Window));
+            Pastimes.Upgrades(game);
+            remains = Quit(game, exitCode: 1);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(SavePath));
+        Directory.Delete(SavePath);
+        File.Move(data["save-2.db"], SavePath);
+        Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
+    }
+
+    [Fact]
+    public void Files_that_keep_taking_the_save_s_place_get_two_beside_it_and_then_the_town_says_nothing_is_saved()
+    {
+        Prepare();
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+            foreach (var taken in new[] { SavePath, data["save-2.db"], data["save-3.db"] })
+            {
+                game.Window.Program.WaitUntil(() => File.Exists(taken));
+                File.WriteAllText(data["taking"], "another program's");
+                File.Move(data["taking"], taken, overwrite: true);
+                game.Window.Program.WaitForLog($"Another file has taken the place of {taken}");
+            }
+            game.Window.Program.WaitForLog("Nothing is saved any more.");
+            game.Window.Program.WaitUntil(() => ShowsSaveNotice(game.Window));
+            Pastimes.Upgrades(game);
+            Quit(game, exitCode: 1);
+        }
+
+        var saves = Directory.GetFiles(data.Path, "save*.db");
+        Assert.Equal(["save-2.db", "save-3.db", "save.db"], saves.Select(Path.GetFileName).Order());
+        Assert.All(saves, save => Assert.Equal("another program's", File.ReadAllText(save)));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void A_save_emptied_or_deleted_beside_the_last_session_stops_the_start_with_the_way_to_it(string how)
+    {
+        Prepare();
+        var side = data["save-2.db"];
+        using var before = new TemporaryFolder();
+        File.Copy(SavePath, SaveFile.PathIn(before.Path));
+        var played = Loaded(before.Path).Progress;
+        File.Move(SavePath, side);
+        if (how == "emptied")
+            File.WriteAllBytes(SavePath, []);
+        var session = File.ReadAllBytes(side);
+
+        using (var window = new DrivenWindow(data.Path))
+        {
+            window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
+            window.Press("Escape");
+            Assert.Equal(1, window.Program.WaitForExit().ExitCode);
+            Assert.Contains("but save-2.db beside it holds a game", window.Program.Log);
+        }
+
+        Assert.Equal(session, File.ReadAllBytes(side));
+        Assert.Equal(how == "emptied" ? 0 : -1, new FileInfo(SavePath) is { Exists: true } file ? file.Length : -1);
+        File.Move(side, SavePath, overwrite: true);
+        Assert.Equal(played, Loaded().Progress);
+    }
+
     // The notice's red mark, and its parchment past the words.
     private static bool ShowsSaveNotice(DrivenWindow window) =>
         window.ColorAt(-195, 250) is { Red: > 200, Green: < 130, Blue: < 110 }
@@ -128,9 +236,9 @@ public sealed class MovedSaveTests : IDisposable
         );
 
     /// <summary>What the next start finds.</summary>
-    private Sighting Loaded()
+    private Sighting Loaded(string? folder = null)
     {
-        using var game = new WatchedGame(data.Path);
+        using var game = new WatchedGame(folder ?? data.Path);
         game.LookAgain();
         return game.Sightings[0];
     }

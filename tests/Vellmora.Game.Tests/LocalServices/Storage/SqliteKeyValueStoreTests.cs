@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Vellmora.LocalServices;
 
@@ -172,6 +173,127 @@ public class SqliteKeyValueStoreTests
         Assert.Equal(("older coins", null), (next.Get("PlayerInfo"), next.Get("QuestInfo")));
     }
 
+    [Fact]
+    public void A_save_whose_times_alone_change_in_play_is_written_on_in_its_place()
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Stored(store, device.DataFolder, ("PlayerInfo", "coins"));
+
+            // As a sync tool does, and as a clock that jumps seems to.
+            foreach (var days in new[] { 400, -30, 4000 })
+            {
+                File.SetLastWriteTimeUtc(path, DateTime.UtcNow.AddDays(days));
+                Stored(store, device.DataFolder, ("PlayerInfo", $"coins after {days} days"));
+            }
+            Assert.Equal((SaveFault.None, null), (store.Fault, store.DivertedTo));
+        }
+
+        Assert.Equal(["save.db", "save.lock"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_folder_put_in_the_save_s_place_is_left_alone_and_the_game_goes_on_beside_it()
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Stored(store, device.DataFolder, ("PlayerInfo", "coins"));
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            store.Set("QuestInfo", "quests");
+            store.OnFrameEnd();
+
+            Assert.True(SpinWait.SpinUntil(() => store.Fault == SaveFault.Replaced, Patience));
+            Assert.Equal("save-2.db", store.DivertedTo);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(path));
+        Assert.Equal("PlayerInfo=coins QuestInfo=quests", EntriesIn(Path.Combine(device.DataFolder, "save-2.db")));
+    }
+
+    [Fact]
+    public void Files_that_keep_taking_the_save_s_place_get_two_beside_it_and_then_the_game_says_it_saves_nothing()
+    {
+        using var device = new Device();
+        const string Foreign = "a file of another program's";
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Stored(store, device.DataFolder, ("PlayerInfo", "coins"));
+            foreach (
+                var (taken, next) in new[] { ("save.db", "save-2.db"), ("save-2.db", "save-3.db"), ("save-3.db", null) }
+            )
+            {
+                Restore(Encoding.UTF8.GetBytes(Foreign), Path.Combine(device.DataFolder, taken), isCopiedOverIt: false);
+                store.Set("PlayerInfo", $"coins after {taken}");
+                store.OnFrameEnd();
+                Assert.True(
+                    SpinWait.SpinUntil(() => store.DivertedTo == next && store.Fault != SaveFault.None, Patience)
+                );
+            }
+
+            Assert.Equal(SaveFault.ReplacedAgain, store.Fault);
+            store.Set("PlayerInfo", "coins that go nowhere");
+            store.OnFrameEnd();
+            Thread.Sleep(SaveWriter.LookGap * 2);
+            Assert.Equal(SaveFault.ReplacedAgain, store.Fault);
+        }
+
+        var saves = Directory.GetFiles(device.DataFolder, "save*.db");
+        Assert.Equal(["save-2.db", "save-3.db", "save.db"], saves.Select(Path.GetFileName).Order());
+        Assert.All(saves, file => Assert.Equal(Foreign, File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void An_empty_save_beside_the_file_that_holds_the_last_session_is_refused_with_the_way_to_either_game(
+        string how
+    )
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+            store.Set("PlayerInfo", "coins");
+        File.Move(path, Path.Combine(device.DataFolder, "save-2.db"));
+        if (how == "emptied")
+            File.WriteAllBytes(path, []);
+
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            var refusal = Assert.Throws<StartupException>(() => store.Get("PlayerInfo"));
+            Assert.Equal(
+                $"The save {path} is {(how == "emptied" ? "empty" : "missing")}, but save-2.db beside it holds a game "
+                    + "that went on there while another file had its place. To play on from it, put it in save.db's "
+                    + "place; to start a new game, move it out of the folder. Then start Vellmora again.",
+                refusal.Message
+            );
+            store.Set("PlayerInfo", "nothing");
+            store.OnFrameEnd();
+        }
+        Assert.Equal(how == "emptied", File.Exists(path));
+        Assert.False(File.Exists($"{path}-wal"));
+
+        File.Move(Path.Combine(device.DataFolder, "save-2.db"), path, overwrite: true);
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+            Assert.Equal("coins", store.Get("PlayerInfo"));
+    }
+
+    [Fact]
+    public void An_empty_save_with_nothing_beside_it_but_empty_files_is_a_new_game()
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        foreach (var name in new[] { "save.db", "save-2.db", "save-kept.db" })
+            File.WriteAllBytes(Path.Combine(device.DataFolder, name), []);
+
+        using var store = new SqliteKeyValueStore(device.DataFolder);
+        Assert.Null(store.Get("PlayerInfo"));
+    }
+
     [Theory]
     [InlineData("x")]
     [InlineData("a shopping list, which is much longer than the signature")]
@@ -286,6 +408,39 @@ public class SqliteKeyValueStoreTests
                     game.Panel<QuitPanel>().m_panel.InfoTxt.Text
                 );
                 game.ExpectError("[SaveStore]");
+            }
+        );
+
+    [Fact]
+    public void Once_files_keep_taking_the_save_s_place_the_town_and_the_quit_dialog_say_that_nothing_is_saved() =>
+        Scenario.Play(
+            Saves.AfterTutorial,
+            game =>
+            {
+                // A copy made over the file while the game brings its log into it would be taken for the game's own.
+                Thread.Sleep(SaveWriter.LookGap);
+                foreach (var (name, next) in new[] { ("save.db", "save-2.db"), ("save-2.db", "save-3.db") })
+                {
+                    Restore(Encoding.UTF8.GetBytes("another program's"), Path.Combine(App.DataFolder, name), true);
+
+                    var side = new FileInfo(Path.Combine(App.DataFolder, next));
+                    Assert.True(
+                        SpinWait.SpinUntil(() => game.SaveStore.DivertedTo == next && !IsEmpty(side), Patience)
+                    );
+                    Thread.Sleep(SaveWriter.LookGap / 4);
+                }
+                Restore(Encoding.UTF8.GetBytes("another program's"), Path.Combine(App.DataFolder, "save-3.db"), true);
+                Assert.True(SpinWait.SpinUntil(() => game.SaveStore.Fault == SaveFault.ReplacedAgain, Patience));
+                game.Step();
+
+                var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
+                Assert.Equal("Files keep taking the save's place. Nothing is saved.", notice.ReasonTxt.Text);
+                game.Press(Key.Escape);
+                Assert.Equal(
+                    $"{notice.ReasonTxt.Text} Your latest progress is not saved, and is lost if you leave now.",
+                    game.Panel<QuitPanel>().m_panel.InfoTxt.Text
+                );
+                game.ExpectError("[SaveWriter]");
             }
         );
 
