@@ -30,6 +30,10 @@ public static class DamagedRecords
         ["shop 2 at the production level 31,"] = Edit<PlayerInfo>(player =>
             player.towns[1].shops[2].produceSpeedLv = 31
         ),
+        ["it lacks the town 2"] = Edit<PlayerInfo>(player =>
+            player.towns = [.. player.towns.Where(town => town.id != 2)]
+        ),
+        ["town 1 lacks the shop 6"] = Edit<PlayerInfo>(player => player.towns[1].shops = player.towns[1].shops[..6]),
         ["has 0 sellers in its shop 0,"] = Edit<PlayerInfo>(player => player.towns[0].shops[0].sellEmployeeNum = 0),
         ["no seller levels in its shop 4"] = Edit<PlayerInfo>(player =>
             player.towns[0].shops[4].sellEmployeeLvs = null!

@@ -37,6 +37,7 @@ public sealed class GameSaveTests : IDisposable
     [InlineData("its coins have 10001 digits")]
     [InlineData("it holds no towns")]
     [InlineData("shop 0 at the level 0,")]
+    [InlineData("it lacks the town 2")]
     [InlineData("the seller 1 of its shop 0 at the level 1000,")]
     [InlineData("the seller 2 of its shop 1 at the level -1,")]
     [InlineData("shop 2 at the production level 31,")]

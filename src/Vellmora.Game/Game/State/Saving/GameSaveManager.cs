@@ -121,7 +121,11 @@ public sealed class GameSaveManager : SaveManager
     /// <summary>Finds a damaged record before anything is written, and not in the middle of play.</summary>
     private void CheckRecords()
     {
-        Check<PlayerInfo>(player => PlayerInfoCheck.FindDamageAtOpening(player) ?? MissingRows(player));
+        Check<PlayerInfo>(player =>
+            PlayerInfoCheck.FindDamageAtOpening(player)
+            ?? MissingRows(player)
+            ?? PlayerInfoCheck.FindMissingPlaces(player, DicStatic.data)
+        );
         Check<SettingInfo>();
         Check<PlayerRecordInfo>(RecordCheck.FindDamage);
         Check<GiftPackageInfo>(RecordCheck.FindDamage);

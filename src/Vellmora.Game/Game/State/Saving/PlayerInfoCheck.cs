@@ -24,7 +24,26 @@ public static class PlayerInfoCheck
 
     /// <summary>What the record holds that the game never writes or cannot use, in a few words, or null.</summary>
     public static string? FindDamage(PlayerInfo player, DataSources tables) =>
-        FindDamage(player) ?? FindMissingRows(player, tables);
+        FindDamage(player) ?? FindMissingRows(player, tables) ?? FindMissingPlaces(player, tables);
+
+    /// <summary>
+    /// The first town or shop of the tables that the record lacks. The game writes every one from the start, and the
+    /// quests and dialogs look them up by their ids.
+    /// </summary>
+    public static string? FindMissingPlaces(PlayerInfo player, DataSources tables)
+    {
+        foreach (var row in tables.m_TownData)
+        {
+            if (Array.Find(player.towns, town => town.id == row.Id) is not { } town)
+                return $"it lacks the town {row.Id}";
+            if (
+                tables.m_ShopData.Find(shop => !Array.Exists(town.shops, saved => saved.shopId == shop.Id)) is
+                { } lacked
+            )
+                return $"town {town.id} lacks the shop {lacked.Id}";
+        }
+        return null;
+    }
 
     /// <summary>Like <see cref="FindDamage(PlayerInfo, DataSources)"/>, for what is wrong whatever the tables hold.</summary>
     public static string? FindDamage(PlayerInfo player)
