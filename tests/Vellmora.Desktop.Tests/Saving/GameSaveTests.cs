@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vellmora.Harness;
 
 namespace Vellmora.Desktop.Tests;
@@ -33,18 +34,60 @@ public sealed class GameSaveTests : IDisposable
 
     [Theory]
     [InlineData("its coins are -1")]
-    [InlineData("its coins have 1001 digits")]
+    [InlineData("its coins have 10001 digits")]
     [InlineData("it holds no towns")]
     [InlineData("shop 0 at the level 0,")]
-    public void A_save_with_a_value_that_the_game_never_writes_stops_it_with_a_notice_and_is_kept_byte_for_byte(
+    [InlineData("it lacks the town 2")]
+    [InlineData("the seller 1 of its shop 0 at the level 1000,")]
+    [InlineData("the seller 2 of its shop 1 at the level -1,")]
+    [InlineData("shop 2 at the production level 31,")]
+    [InlineData("its time of the next chest \"tomorrow\" is not a date")]
+    [InlineData("its unreported ad revenue is too large")]
+    [InlineData("it holds nothing")]
+    [InlineData("its last leaving \"last week\" is not a date")]
+    [InlineData("its pack shown \"soon\" is not a date")]
+    [InlineData("its upgrade 22 is at the level 21,")]
+    [InlineData("the progress of its quest 1 is not a whole number")]
+    public void A_save_with_a_record_that_the_game_cannot_use_stops_it_with_a_notice_and_is_kept_byte_for_byte(
         string damage
     )
     {
         var device = new Device { DataFolder = data.Path, Now = DateTime.Now };
         device.Play(Saves.AfterTutorial, _ => { });
-        device.Run(_ => DamagedPlayers.Store(damage));
+        device.Run(_ => DamagedRecords.Store(damage));
 
         RefusedSave.Open(data.Path, logged: damage);
+    }
+
+    [Fact]
+    public void A_balance_far_past_any_that_is_earned_is_stored_as_it_grows_and_opens_again()
+    {
+        var fortune = BigInteger.Parse(new string('9', 1000));
+        var device = new Device { DataFolder = data.Path, Now = DateTime.Now };
+        device.Play(
+            () =>
+            {
+                Saves.AfterTutorial();
+                SaveStatic.SetCoin(fortune);
+            },
+            _ => { }
+        );
+
+        using (var window = new DrivenWindow(data.Path))
+        {
+            window.Program.WaitUntil(() => WindowTests.ShowsCoinCounter(window));
+            var sales = Stopwatch.StartNew();
+            while (sales.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                Assert.False(WindowTests.ShowsSaveNotice(window));
+                Thread.Sleep(500);
+            }
+            window.Program.Signal("TERM");
+            Assert.Equal(0, window.Program.WaitForExit().ExitCode);
+        }
+
+        device.Now = DateTime.Now;
+        Assert.True(device.Play(save: null, _ => SaveStatic.GetCoin()) > fortune);
     }
 
     // The red of the quit dialog's button that leaves.

@@ -153,27 +153,27 @@ public class GameSaveManagerTests
         device.Run(_ => Assert.Equal(("not a record", null), (Store.Get(record), Store.Get("SettingInfo"))));
     }
 
-    public static TheoryData<string> Damages => [.. DamagedPlayers.ByReason.Keys];
+    public static TheoryData<string> Damages => [.. DamagedRecords.Reasons];
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_record_with_a_value_that_the_game_never_writes_stops_the_start_and_nothing_is_written(string damage)
+    public void A_record_that_the_game_never_writes_or_cannot_use_stops_the_start_and_nothing_is_written(string damage)
     {
         using var device = new Device();
-        var stored = device.Run(game =>
+        var (record, stored) = device.Run(game =>
         {
-            DamagedPlayers.Store(damage);
+            var record = DamagedRecords.Store(damage);
             var hasStarted = false;
             Mgr.inst.Init(() => hasStarted = true);
             game.Run(seconds: 3);
 
             Assert.False(hasStarted);
-            Assert.Contains($"PlayerInfo in {App.DataFolder} is damaged: ", game.World.Failure);
+            Assert.Contains($"{record} in {App.DataFolder} is damaged: ", game.World.Failure);
             Assert.Contains(damage, game.World.Failure);
             game.ExpectError(damage);
-            return Store.Get("PlayerInfo");
+            return (record, Store.Get(record));
         });
-        device.Run(_ => Assert.Equal((stored, null), (Store.Get("PlayerInfo"), Store.Get("SettingInfo"))));
+        device.Run(_ => Assert.Equal((stored, null), (Store.Get(record), Store.Get("SettingInfo"))));
     }
 
     [Fact]
@@ -225,10 +225,20 @@ public class GameSaveManagerTests
                 SaveStatic.SetDiamond(long.MaxValue);
                 SaveStatic.SetPersonLv(44);
                 SaveStatic.GetTownById(0).GetAllShops()[0].info.sellEmployeeLvs = [2];
-                SaveStatic.GetDiamondModel().SetLv(eDiamondType.AllShopProfitUp, 20);
+                foreach (var shop in SaveStatic.GetAllShopModels())
+                {
+                    shop.info.produceSpeedLv = shop.GetMaxProduceLv();
+                    shop.info.sellEmployeeLvs = [shop.GetMaxSellLv(), shop.GetMaxSellLv()];
+                    shop.info.sellEmployeeNum = 2;
+                }
+                var upgrades = SaveStatic.GetDiamondModel();
+                foreach (var row in upgrades.GetAllShopDatas())
+                    upgrades.SetLv((eDiamondType)row.DiamondType, row.MaxLv);
+                SaveStatic.SetRemainDoubleRewardSec(Clock.Now.AddHours(1));
             },
             _ => { }
         );
+        device.Now += TimeSpan.FromHours(12);
         device.Run(game =>
         {
             game.StartManagers();
@@ -237,6 +247,8 @@ public class GameSaveManagerTests
                 (3, 44, 1000),
                 (SaveStatic.GetCurrentTownId(), SaveStatic.GetPersonLv(), SaveStatic.GetShopLv(6))
             );
+            Assert.Equal([2, 0], SaveStatic.GetTownById(0).GetAllShops()[0].info.sellEmployeeLvs);
+            Assert.InRange(SaveStatic.GetOfflineReward(), BigInteger.Pow(10, 24), BigInteger.Pow(10, 27));
         });
     }
 
@@ -246,11 +258,9 @@ public class GameSaveManagerTests
         {
             PlayerPrefsHelper.SetData("DiamondShopInfo", new DiamondShopInfo { levels = null! });
             PlayerPrefsHelper.SetData("PayInfo", new PayInfo { transactions = null! });
-            Store.Set("NoADInfo", SaveCipher.Encode(null));
             game.StartManagers();
             Assert.Equal(20, SaveStatic.GetDiamondShopInfo().levels.Count);
             Assert.Empty(SaveStatic.GetAllTransactions());
-            Assert.False(SaveStatic.HasBoughtNoAd());
 
             SaveStatic.GetDiamondShopInfo().levels.Clear();
             var upgrades = SaveStatic.GetDiamondModel();

@@ -65,7 +65,7 @@ public sealed class GameSaveManager : SaveManager
         RestoreMissingLists();
         Save(pay);
         SavePlayer();
-        Save(diamondShop);
+        Attempt<DiamondShopInfo>(() => WriteUsable(diamondShop, UpgradeDamage));
         Save(noad);
     }
 
@@ -90,16 +90,24 @@ public sealed class GameSaveManager : SaveManager
                 else if (!CoinsOnTheirWay.IsZero)
                     player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
 
-                // The next start would refuse it, and the last good one with it.
-                if (PlayerInfoCheck.FindDamage(player, DicStatic.data) is { } damage)
-                    throw new InvalidOperationException($"The player to be stored is damaged: {damage}.");
-                Write(player);
+                WriteUsable(player, player => PlayerInfoCheck.FindDamage(player, DicStatic.data));
             }
             finally
             {
                 player.coin = shown;
             }
         });
+
+    // The next start would refuse it, and the last good one with it.
+    private void WriteUsable<T>(T record, Func<T, string?> damageIn)
+        where T : BaseSaveInfo
+    {
+        if (damageIn(record) is { } damage)
+            throw new InvalidOperationException($"The {GetPath<T>()} to be stored is damaged: {damage}.");
+        Write(record);
+    }
+
+    private static string? UpgradeDamage(DiamondShopInfo upgrades) => RecordCheck.FindDamage(upgrades, DicStatic.data);
 
     // On real time, because game time stands still for as long as a video plays.
     private void OnUpdate()
@@ -113,18 +121,22 @@ public sealed class GameSaveManager : SaveManager
     /// <summary>Finds a damaged record before anything is written, and not in the middle of play.</summary>
     private void CheckRecords()
     {
-        Check<PlayerInfo>(player => PlayerInfoCheck.FindDamage(player) ?? MissingRows(player));
+        Check<PlayerInfo>(player =>
+            PlayerInfoCheck.FindDamageAtOpening(player)
+            ?? MissingRows(player)
+            ?? PlayerInfoCheck.FindMissingPlaces(player, DicStatic.data)
+        );
         Check<SettingInfo>();
-        Check<PlayerRecordInfo>();
-        Check<GiftPackageInfo>();
+        Check<PlayerRecordInfo>(RecordCheck.FindDamage);
+        Check<GiftPackageInfo>(RecordCheck.FindDamage);
         Check<SignupTutorialInfo>();
-        Check<DallorShopFreeDiamondInfo>();
+        Check<DallorShopFreeDiamondInfo>(RecordCheck.FindDamage);
         Check<ADInfo>();
         Check<NoADInfo>();
         Check<FreeADSaveInfo>();
-        Check<DiamondShopInfo>();
-        Check<PayInfo>();
-        Check<QuestInfo>();
+        Check<DiamondShopInfo>(UpgradeDamage);
+        Check<PayInfo>(RecordCheck.FindDamage);
+        Check<QuestInfo>(RecordCheck.FindDamage);
     }
 
     // A copy of the tables in the player's folder may have been cut short, as a download can be at the end of a row,
@@ -155,8 +167,8 @@ public sealed class GameSaveManager : SaveManager
             );
         }
 
-        // A stored null is taken as a record that is missing.
-        if (record is not null && damageIn?.Invoke(record) is { } damage)
+        // The game never stores a null, and would take it for a new player's record and write over it.
+        if ((record is null ? "it holds nothing" : damageIn?.Invoke(record)) is { } damage)
             throw new InvalidDataException($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
     }
 
@@ -167,6 +179,7 @@ public sealed class GameSaveManager : SaveManager
         diamondShop = LoadOrCreate<DiamondShopInfo>();
         noad = LoadOrCreate<NoADInfo>();
         RestoreMissingLists();
+        RestoreSellerLevels();
         isDataReady = true;
     }
 
@@ -187,6 +200,17 @@ public sealed class GameSaveManager : SaveManager
         pay.transactions ??= [];
         if (diamondShop.levels is null)
             diamondShop.InitDefault();
+    }
+
+    // Older saves hold fewer seller levels than there may be sellers, and the shop's dialog shows each seller's.
+    private void RestoreSellerLevels()
+    {
+        foreach (var shop in player.towns.SelectMany(town => town.shops))
+        {
+            var sellers = DicStatic.data.m_ShopData.FindByKey(shop.shopId, static row => row.Id)!.MaxSNum;
+            if (shop.sellEmployeeLvs.Length < sellers)
+                Array.Resize(ref shop.sellEmployeeLvs, sellers);
+        }
     }
 
     private void InitModel()

@@ -1,22 +1,49 @@
 using System.Globalization;
 
 /// <summary>
-/// Tells a <see cref="PlayerInfo"/> that the game could have written from one that it never writes, which is damaged.
-/// What older saves lack is not damage: the records themselves make up for it.
+/// Tells a <see cref="PlayerInfo"/> that the game could have written from one that it never writes or cannot use,
+/// which is damaged. What older saves lack is not damage: the records themselves make up for it.
 /// </summary>
 public static class PlayerInfoCheck
 {
     /// <summary>
-    /// The most digits of a coin balance, far past any that can be reached. The richest shop of the richest town earns
-    /// less than 3 × 10^22 coins a sale with every upgrade and doubled income; were all seven shops as rich, with both
-    /// sellers serving without a pause, a century of play would bring less than 10^34 coins. The developer keys add
-    /// at most 10^30 a press. Ten thousand digits open as fast as a small balance; a million took half a minute.
+    /// The most digits of a coin balance that a save may open with, far past any that can be reached. The richest shop
+    /// of the richest town earns less than 3 × 10^22 coins a sale with every upgrade and doubled income; were all seven
+    /// shops as rich, with both sellers serving without a pause, a century of play would bring less than 10^34 coins.
+    /// The developer keys add at most 10^30 a press. Ten thousand digits open as fast as a small balance; a million
+    /// took half a minute. Only the opening holds a balance to it: one that opened goes on growing in play, and were
+    /// the save to refuse it one digit later, every second of the session would be lost.
     /// </summary>
-    public const int MostCoinDigits = 1000;
+    public const int MostCoinDigits = 10_000;
 
-    /// <summary>What the record holds that the game never writes, in a few words; null if there is nothing.</summary>
+    /// <summary>Like <see cref="FindDamage(PlayerInfo)"/>, for a record about to be opened.</summary>
+    public static string? FindDamageAtOpening(PlayerInfo player) =>
+        player.coin?.Length > MostCoinDigits
+            ? $"its coins have {player.coin.Length} digits, more than can ever be earned"
+            : FindDamage(player);
+
+    /// <summary>What the record holds that the game never writes or cannot use, in a few words, or null.</summary>
     public static string? FindDamage(PlayerInfo player, DataSources tables) =>
-        FindDamage(player) ?? FindMissingRows(player, tables);
+        FindDamage(player) ?? FindMissingRows(player, tables) ?? FindMissingPlaces(player, tables);
+
+    /// <summary>
+    /// The first town or shop of the tables that the record lacks. The game writes every one from the start, and the
+    /// quests and dialogs look them up by their ids.
+    /// </summary>
+    public static string? FindMissingPlaces(PlayerInfo player, DataSources tables)
+    {
+        foreach (var row in tables.m_TownData)
+        {
+            if (Array.Find(player.towns, town => town.id == row.Id) is not { } town)
+                return $"it lacks the town {row.Id}";
+            if (
+                tables.m_ShopData.Find(shop => !Array.Exists(town.shops, saved => saved.shopId == shop.Id)) is
+                { } lacked
+            )
+                return $"town {town.id} lacks the shop {lacked.Id}";
+        }
+        return null;
+    }
 
     /// <summary>Like <see cref="FindDamage(PlayerInfo, DataSources)"/>, for what is wrong whatever the tables hold.</summary>
     public static string? FindDamage(PlayerInfo player)
@@ -37,11 +64,16 @@ public static class PlayerInfoCheck
                 return $"town {town.id} holds no shops";
             if (town.shops.Any(shop => shop is null))
                 return $"town {town.id} has an empty shop";
+            if (town.shops.FirstOrDefault(shop => shop.sellEmployeeLvs is null) is { } unstaffed)
+                return $"town {town.id} has no seller levels in its shop {unstaffed.shopId}";
         }
-        return null;
+        return TimerDamage(player);
     }
 
-    /// <summary>The first town, traffic level, shop or shop level of a sound record that the tables do not have.</summary>
+    /// <summary>
+    /// The first town, traffic level, shop or level of a sound record that the tables do not have, or that the sums
+    /// of the economy cannot bear.
+    /// </summary>
     public static string? FindMissingRows(PlayerInfo player, DataSources tables)
     {
         foreach (var town in player.towns)
@@ -52,10 +84,17 @@ public static class PlayerInfoCheck
         return null;
     }
 
+    // The timers take an empty text for one that is not running.
+    private static string? TimerDamage(PlayerInfo player) =>
+        RecordCheck.DateDamage("end of doubled income", player.stopDoubleRewardTime, mayBeUnset: true)
+        ?? RecordCheck.DateDamage("time of the diamond reward", player.receive40GemsTime, mayBeUnset: true)
+        ?? RecordCheck.DateDamage("return of the recruits", player.nextGetSignupTime, mayBeUnset: true)
+        ?? RecordCheck.DateDamage("time of the next chest", player.nextShowChestTime, mayBeUnset: true)
+        ?? RecordCheck.RealDamage("count toward a diamond video", player.getCoinFromVIPNum)
+        ?? RecordCheck.RealDamage("unreported ad revenue", player.aggregatedAdValue);
+
     private static string? CoinDamage(string? coin)
     {
-        if (coin?.Length > MostCoinDigits)
-            return $"its coins have {coin.Length} digits, more than can ever be earned";
         if (!BigInteger.TryParse(coin, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins))
             return "its coins are not a whole number";
         return coins < 0 ? $"its coins are {coin}" : null;
@@ -82,8 +121,26 @@ public static class PlayerInfoCheck
 
         // A product tier begins at each of these levels, and the last one is past the highest level.
         var tiers = row.UnlockStoreLvl;
-        return tiers.Length > 0 && shop.lv >= tiers[0] && shop.lv < tiers[^1]
-            ? null
-            : $"has its shop {shop.shopId} at the level {shop.lv}, which the tables do not have";
+        if (tiers.Length == 0 || shop.lv < tiers[0] || shop.lv >= tiers[^1])
+            return $"has its shop {shop.shopId} at the level {shop.lv}, which the tables do not have";
+
+        return LevelDamage(shop, row);
+    }
+
+    // The seconds of a sale or a product shrink toward nothing past the highest level, and the coins of a minute grow
+    // past what a real can hold; below level 0 they grow instead. The next seller's price is looked up by those hired.
+    private static string? LevelDamage(ShopInfo shop, ShopData row)
+    {
+        var name = $"its shop {shop.shopId}";
+        if (RecordCheck.Outside(shop.produceSpeedLv, 0, row.PMaxLv) is { } production)
+            return $"has {name} at the production level {shop.produceSpeedLv}, {production}";
+        foreach (var (seller, lv) in shop.sellEmployeeLvs.Index())
+        {
+            if (RecordCheck.Outside(lv, 0, row.SMaxLv) is { } range)
+                return $"has the seller {seller + 1} of {name} at the level {lv}, {range}";
+        }
+        return RecordCheck.Outside(shop.sellEmployeeNum, row.InitSNum, row.MaxSNum) is { } count
+            ? $"has {shop.sellEmployeeNum} sellers in {name}, {count}"
+            : null;
     }
 }
