@@ -60,9 +60,10 @@ public sealed class GameSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_balance_far_past_any_that_is_earned_is_stored_as_it_grows_and_opens_again()
+    public void A_balance_at_the_limit_of_what_opens_stops_there_as_it_grows_and_opens_again()
     {
-        var fortune = BigInteger.Parse(new string('9', 1000));
+        // One coin short of the fullest purse, so that the first sale fills it.
+        var fortune = PlayerInfoCheck.MostCoins - 1;
         var device = new Device { DataFolder = data.Path, Now = DateTime.Now };
         device.Play(
             () =>
@@ -87,7 +88,7 @@ public sealed class GameSaveTests : IDisposable
         }
 
         device.Now = DateTime.Now;
-        Assert.True(device.Play(save: null, _ => SaveStatic.GetCoin()) > fortune);
+        Assert.Equal(PlayerInfoCheck.MostCoins, device.Play(save: null, _ => SaveStatic.GetCoin()));
     }
 
     // The red of the quit dialog's button that leaves.

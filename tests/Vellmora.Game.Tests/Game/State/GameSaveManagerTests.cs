@@ -118,6 +118,23 @@ public class GameSaveManagerTests
         });
 
     [Fact]
+    public void The_balance_stops_at_the_fullest_purse_with_coins_on_their_way_too() =>
+        Scenario.Run(game =>
+        {
+            game.StartManagers();
+            SaveStatic.SetCoin(PlayerInfoCheck.MostCoins + 7);
+            Assert.Equal(PlayerInfoCheck.MostCoins, SaveStatic.GetCoin());
+
+            Mgr.saveMgr.CoinsOnTheirWay = 1_000_000;
+            Mgr.saveMgr.AutoSave();
+            Assert.Equal(
+                (SaveFault.None, PlayerInfoCheck.MostCoins),
+                (Store.Fault, Amount.Parse(Mgr.saveMgr.Load<PlayerInfo>().coin))
+            );
+            Mgr.saveMgr.CoinsOnTheirWay = 0;
+        });
+
+    [Fact]
     public void A_change_of_a_stored_record_that_fails_reaches_no_caller_and_is_told_until_the_record_is_stored() =>
         Scenario.Run(game =>
         {

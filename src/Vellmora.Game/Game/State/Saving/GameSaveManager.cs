@@ -88,7 +88,9 @@ public sealed class GameSaveManager : SaveManager
                 if (OwesNewTownCoins)
                     player.coin = Amount.ToText(Const.NEW_TOWN_MONEY);
                 else if (!CoinsOnTheirWay.IsZero)
-                    player.coin = Amount.ToText(Amount.Parse(shown) + CoinsOnTheirWay);
+                    player.coin = Amount.ToText(
+                        BigInteger.Min(Amount.Parse(shown) + CoinsOnTheirWay, PlayerInfoCheck.MostCoins)
+                    );
 
                 WriteUsable(player, player => PlayerInfoCheck.FindDamage(player, DicStatic.data));
             }
@@ -122,7 +124,7 @@ public sealed class GameSaveManager : SaveManager
     private void CheckRecords()
     {
         Check<PlayerInfo>(player =>
-            PlayerInfoCheck.FindDamageAtOpening(player)
+            PlayerInfoCheck.FindDamage(player)
             ?? MissingRows(player)
             ?? PlayerInfoCheck.FindMissingPlaces(player, DicStatic.data)
         );

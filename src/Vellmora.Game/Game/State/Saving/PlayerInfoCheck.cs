@@ -7,20 +7,19 @@ using System.Globalization;
 public static class PlayerInfoCheck
 {
     /// <summary>
-    /// The most digits of a coin balance that a save may open with, far past any that can be reached. The richest shop
-    /// of the richest town earns less than 3 × 10^22 coins a sale with every upgrade and doubled income; were all seven
-    /// shops as rich, with both sellers serving without a pause, a century of play would bring less than 10^34 coins.
-    /// The developer keys add at most 10^30 a press. Ten thousand digits open as fast as a small balance; a million
-    /// took half a minute. Only the opening holds a balance to it: one that opened goes on growing in play, and were
-    /// the save to refuse it one digit later, every second of the session would be lost.
+    /// The most digits of a coin balance, far past any that can be reached. The richest shop of the richest town earns
+    /// less than 3 × 10^22 coins a sale with every upgrade and doubled income; were all seven shops as rich, with both
+    /// sellers serving without a pause, a century of play would bring less than 10^34 coins. The developer keys add at
+    /// most 10^30 a press. Ten thousand digits open as fast as a small balance; a million took half a minute.
     /// </summary>
     public const int MostCoinDigits = 10_000;
 
-    /// <summary>Like <see cref="FindDamage(PlayerInfo)"/>, for a record about to be opened.</summary>
-    public static string? FindDamageAtOpening(PlayerInfo player) =>
-        player.coin?.Length > MostCoinDigits
-            ? $"its coins have {player.coin.Length} digits, more than can ever be earned"
-            : FindDamage(player);
+    /// <summary>
+    /// The fullest purse, which the balance stops at. A balance that the next start would refuse cannot be stored, so
+    /// one that opened must never grow past what opens: a save put together by hand at the very limit would otherwise
+    /// be lost one sale later.
+    /// </summary>
+    public static readonly BigInteger MostCoins = BigInteger.Pow(10, MostCoinDigits) - 1;
 
     /// <summary>What the record holds that the game never writes or cannot use, in a few words, or null.</summary>
     public static string? FindDamage(PlayerInfo player, DataSources tables) =>
@@ -95,6 +94,8 @@ public static class PlayerInfoCheck
 
     private static string? CoinDamage(string? coin)
     {
+        if (coin?.Length > MostCoinDigits)
+            return $"its coins have {coin.Length} digits, more than can ever be earned";
         if (!BigInteger.TryParse(coin, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins))
             return "its coins are not a whole number";
         return coins < 0 ? $"its coins are {coin}" : null;

@@ -27,9 +27,11 @@ public static partial class SaveStatic
 
     public static string GetCoinTxt() => StringUtils.GetNumStr(GetCoin());
 
+    /// <summary>Sets the balance, which stops at <see cref="PlayerInfoCheck.MostCoins"/>.</summary>
     public static void SetCoin(BigInteger num)
     {
         var old = GetCoin();
+        num = BigInteger.Min(num, PlayerInfoCheck.MostCoins);
         Player.coin = Balance.Remember(Amount.ToText(num), num);
         EvtDispatcher.Trigger(Events.OnCoinChange, old, num);
         SaveIfQuitting();
