@@ -76,7 +76,8 @@ public sealed class GameSaveTests : IDisposable
 
         using (var window = new DrivenWindow(data.Path))
         {
-            window.Program.WaitUntil(() => WindowTests.ShowsCoinCounter(window));
+            // The counter's words are longer than the usual balance's, and fall elsewhere.
+            window.Program.WaitUntil(() => window.Program.Log.Contains("The town was built"));
             var sales = Stopwatch.StartNew();
             while (sales.Elapsed < TimeSpan.FromSeconds(30))
             {
