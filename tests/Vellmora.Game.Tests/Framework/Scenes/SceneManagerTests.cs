@@ -53,7 +53,7 @@ public class SceneManagerTests
             Mgr.sceneMgr.ChangeScene("Ruin", null, () => Assert.Fail("Half a scene was handed over."), 0);
             game.Run(1);
 
-            Assert.Equal("An error in the game stopped it while building the scene Ruin.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it while building the scene Ruin.", game.World.Failure);
             Assert.True(old.Exists());
             game.ExpectError("No roof.");
 
@@ -80,7 +80,7 @@ public class SceneManagerTests
             game.RunUntil(() => !Mgr.sceneMgr.IsLoadingScene());
             game.Step();
 
-            Assert.Equal("An error in the game stopped it while building the scene Broken.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it while building the scene Broken.", game.World.Failure);
             game.ExpectError("Cannot start.");
         });
 

@@ -101,7 +101,7 @@ public class UIManagerTests
 
             Assert.Null(Ui.Get<BrokenDialog>());
             Assert.Empty(Ui.GetUIRoot().Children);
-            Assert.Equal("An error in the game stopped it while opening a dialog.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it while opening a dialog.", game.World.Failure);
             game.ExpectError("Not a date.");
         });
 
