@@ -105,7 +105,10 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     private static void CloseUI() => DialogPanels.CloseAll();
 
     private static void OnClickShop(int id) =>
-        Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));
+        Mgr.uiMgr.Add<ShopInfoPanel>(
+            playSound: true,
+            panel => panel.InitData(SaveStatic.GetCurrentTownModel().RequireShop(id))
+        );
 
     private static void OnQuickProduce(float sec)
     {
