@@ -59,7 +59,8 @@ public static class App
 
     /// <summary>
     /// Has the host show that an error stopped the game in something that it cannot leave half done, such as building
-    /// what the player is about to see. The log gets the error's own words; the player, plain ones.
+    /// what the player is about to see. The log gets the error's own words; the player, plain ones. From then on the save
+    /// takes nothing more, since what the game holds may be half set up.
     /// </summary>
     /// <param name="doing">What the game was doing, to follow "while".</param>
     public static void ShowGameError(string doing, Exception error)
@@ -67,7 +68,7 @@ public static class App
         if (World.Current.Failure is not null)
             return;
         Log.Error($"The game stops on an error while {doing}: {error.Message}");
-        ShowFailure($"An error in the game stopped it while {doing}.");
+        ShowFailure($"An error in the game stopped it while {doing}.\nYour game is kept as it was last saved.");
     }
 
     /// <summary>Runs a step that the game cannot leave half done: an error in it stops the game, and goes on up.</summary>

@@ -85,11 +85,16 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 
     public void OnFrameEnd()
     {
-        if (writer is null)
+        // Once the game has stopped on an error, what it holds may be half set up: the save on disk stays as it was.
+        if (writer is null || World.Current.Failure is not null)
+        {
             changedThisFrame.Clear();
-        else if (changedThisFrame.Count > 0)
+            awaitingDisk = null;
+            return;
+        }
+        if (changedThisFrame.Count > 0)
             writer.Take(changedThisFrame);
-        if (writer is not null && awaitingDisk is { } stored)
+        if (awaitingDisk is { } stored)
             RunAfterNextWrite(stored);
         awaitingDisk = null;
     }

@@ -14,6 +14,12 @@ public sealed class OpeningBreak : Component
     /// <summary>A chest time that is not a date, read as the town is set up.</summary>
     public const string Town = "town";
 
+    /// <summary>
+    /// In play, once the town is up, the seller's level and then the Welcome Back dialog that cannot bear it, in one
+    /// frame: what the game holds is then half set up.
+    /// </summary>
+    public const string InPlay = "in play";
+
     private static string What => Environment.GetEnvironmentVariable(Variable)!;
 
     public static void Arm()
@@ -34,14 +40,16 @@ public sealed class OpeningBreak : Component
 
     protected override void OnUpdate()
     {
-        if (!Mgr.inst.HasStarted)
+        if (!Mgr.inst.HasStarted || What == InPlay && Scene.Find<S1_GameScene>() is not { inited: true })
             return;
 
-        var player = SaveStatic.GetPlayerInfo();
-        if (What == Dialog)
-            player.GetShopInfoById(0).sellEmployeeLvs[0] = 1000;
-        else
-            player.nextShowChestTime = "not a date";
         Owner.Destroy();
+        var player = SaveStatic.GetPlayerInfo();
+        if (What == Town)
+            player.nextShowChestTime = "not a date";
+        else
+            player.GetShopInfoById(0).sellEmployeeLvs[0] = 1000;
+        if (What == InPlay)
+            Mgr.uiMgr.Add<OfflineRewardPanel>(playSound: true);
     }
 }

@@ -8,6 +8,8 @@ public sealed class GameErrorTests : IDisposable
 {
     private static readonly SKColor Parchment = SKColor.Parse("#FFF4DC");
 
+    private static readonly TimeSpan SaveWriterLookGap = TimeSpan.FromSeconds(1);
+
     private readonly TemporaryFolder data = new();
 
     public void Dispose() => data.Dispose();
@@ -36,5 +38,29 @@ public sealed class GameErrorTests : IDisposable
 
         Assert.Equal(1, window.Program.WaitForExit().ExitCode);
         Assert.Contains($"The game stops on an error {logged}", window.Program.Log);
+    }
+
+    [Fact]
+    public void A_game_stopped_on_an_error_in_play_stores_nothing_more_of_what_it_holds()
+    {
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(Saves.AfterTutorial, _ => { });
+        using var window = new DrivenWindow(
+            data.Path,
+            environment: [StartupHook.Variable, $"{OpeningBreak.Variable}={OpeningBreak.InPlay}"]
+        );
+        window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
+
+        // A write that had begun before the error may still be on its way.
+        Thread.Sleep(SaveWriterLookGap * 2);
+        var stopped = File.ReadAllBytes(SaveFile.PathIn(data.Path));
+        Thread.Sleep(SaveWriterLookGap * 3);
+        window.Press("Escape");
+
+        Assert.Equal(1, window.Program.WaitForExit().ExitCode);
+        Assert.Contains("The game stops on an error while opening a dialog", window.Program.Log);
+        Assert.Equal(stopped, File.ReadAllBytes(SaveFile.PathIn(data.Path)));
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(_ =>
+            Assert.NotEqual(1000, SaveStatic.GetPlayerInfo().GetShopInfoById(0).sellEmployeeLvs[0])
+        );
     }
 }

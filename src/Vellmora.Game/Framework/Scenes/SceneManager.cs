@@ -17,7 +17,7 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
     public void Dispose() { }
 
     public void ChangeScene(SceneData scene, Action<float>? progressCb, Action? finishCb, float minSec) =>
-        SupportBehavior.inst?.Run(Load(scene, progressCb, finishCb, minSec));
+        SupportBehavior.inst?.Run(StopOnError(Load(scene, progressCb, finishCb, minSec)));
 
     public void ChangeScene(string scene, Action<float>? progressCb, Action? finishCb, float minSec) =>
         ChangeScene([scene], progressCb, finishCb, minSec);
@@ -58,6 +58,20 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
 
         isLoadingScene = false;
         finishCb?.Invoke();
+    }
+
+    // Broken off, the load would leave the player for ever behind the loading screen or the curtain.
+    private static IEnumerable<Wait> StopOnError(IEnumerable<Wait> load)
+    {
+        using var steps = load.GetEnumerator();
+        var hasStep = false;
+        while (true)
+        {
+            App.StopOnError("loading the town", () => hasStep = steps.MoveNext());
+            if (!hasStep)
+                yield break;
+            yield return steps.Current;
+        }
     }
 
     private void Preload(SceneData scene) =>

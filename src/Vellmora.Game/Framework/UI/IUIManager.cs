@@ -7,6 +7,10 @@ public interface IUIManager : IMgr
     T Add<T>(bool playSound)
         where T : UIObject, new();
 
+    /// <summary>Opens a panel, or shows it again, and fills it in: both are its opening.</summary>
+    T Add<T>(bool playSound, Action<T> fill)
+        where T : UIObject, new();
+
     /// <summary>The open panel of exactly this type, if any. A panel counts as open while it tweens out.</summary>
     T? Get<T>()
         where T : UIObject;

@@ -40,6 +40,16 @@ public sealed partial class UIManager(
         return open;
     }
 
+    public T Add<T>(bool playSound, Action<T> fill)
+        where T : UIObject, new()
+    {
+        var panel = Add<T>(playSound);
+
+        // Half filled, a dialog shows what is not so, and what it should have shown is not known.
+        App.StopOnError(OpeningDialog, () => fill(panel));
+        return panel;
+    }
+
     public T? Get<T>()
         where T : UIObject
     {

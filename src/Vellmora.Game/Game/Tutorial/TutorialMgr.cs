@@ -113,8 +113,13 @@ public static partial class TutorialMgr
         TutorialQueue.StartOrWait(() =>
         {
             ClearUI();
-            var panel = Mgr.uiMgr.Add<TutorialPanel>(playSound: false);
-            panel.ShowTutorial(write(new TutorialScript(panel)).Steps, finish);
-            panel.Start();
+            Mgr.uiMgr.Add<TutorialPanel>(
+                playSound: false,
+                panel =>
+                {
+                    panel.ShowTutorial(write(new TutorialScript(panel)).Steps, finish);
+                    panel.Start();
+                }
+            );
         });
 }

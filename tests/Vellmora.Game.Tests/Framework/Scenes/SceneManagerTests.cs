@@ -43,6 +43,25 @@ public class SceneManagerTests
         });
 
     [Fact]
+    public void A_load_that_breaks_off_stops_the_game_rather_than_keep_the_player_waiting() =>
+        Scenario.Run(game =>
+        {
+            AddScenes("Town");
+            game.StartManagers();
+
+            Mgr.sceneMgr.ChangeScene(
+                ["Town", "Nowhere"],
+                null,
+                () => Assert.Fail("Half the scenes were handed over."),
+                0
+            );
+            game.Run(1);
+
+            Assert.StartsWith("An error in the game stopped it while loading the town.", game.World.Failure);
+            game.ExpectError("There is no scene \"Nowhere\".");
+        });
+
+    [Fact]
     public void A_scene_that_cannot_be_built_says_so_and_leaves_the_old_one() =>
         Scenario.Run(game =>
         {
@@ -53,7 +72,7 @@ public class SceneManagerTests
             Mgr.sceneMgr.ChangeScene("Ruin", null, () => Assert.Fail("Half a scene was handed over."), 0);
             game.Run(1);
 
-            Assert.Equal("An error in the game stopped it while building the scene Ruin.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it while building the scene Ruin.", game.World.Failure);
             Assert.True(old.Exists());
             game.ExpectError("No roof.");
 
@@ -80,7 +99,7 @@ public class SceneManagerTests
             game.RunUntil(() => !Mgr.sceneMgr.IsLoadingScene());
             game.Step();
 
-            Assert.Equal("An error in the game stopped it while building the scene Broken.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it while building the scene Broken.", game.World.Failure);
             game.ExpectError("Cannot start.");
         });
 

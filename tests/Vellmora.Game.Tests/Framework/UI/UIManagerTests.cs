@@ -101,7 +101,23 @@ public class UIManagerTests
 
             Assert.Null(Ui.Get<BrokenDialog>());
             Assert.Empty(Ui.GetUIRoot().Children);
-            Assert.Equal("An error in the game stopped it while opening a dialog.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it while opening a dialog.", game.World.Failure);
+            game.ExpectError("Not a date.");
+        });
+
+    [Fact]
+    public void Filling_in_a_dialog_is_part_of_opening_it() =>
+        Scenario.Run(game =>
+        {
+            Start(game);
+            var dialog = Ui.Add<Dialog>(false, opened => opened.Refresh());
+            Assert.Same(dialog, Ui.Add<Dialog>(false, opened => Assert.Same(dialog, opened)));
+            Assert.Null(game.World.Failure);
+
+            Assert.Throws<FormatException>(() =>
+                Ui.Add<OtherDialog>(false, _ => throw new FormatException("Not a date."))
+            );
+            Assert.StartsWith("An error in the game stopped it while opening a dialog.", game.World.Failure);
             game.ExpectError("Not a date.");
         });
 

@@ -87,6 +87,32 @@ public class GameSceneTests
             }
         );
 
+    [Theory]
+    [InlineData(true, "Stuck.")]
+    [InlineData(false, "Cant find town data by Id:99")]
+    public void An_error_in_a_move_stops_the_game_rather_than_leave_it_between_towns(bool inLeaving, string error) =>
+        Scenario.Play(
+            Saves.Later(coins: 1e6),
+            game =>
+            {
+                if (inLeaving)
+                {
+                    AssetCatalog.Current.Add("UI/stuckpanel", () => new SceneObject("View"));
+                    Mgr.uiMgr.Add<StuckPanel>(playSound: false);
+                    SaveStatic.SetCurrentTownIdAndUnlock(1);
+                }
+                else
+                {
+                    EvtDispatcher.Trigger(Events.OnCurrentTownIdChange, 99);
+                }
+                game.Run(2.1);
+
+                Assert.StartsWith("An error in the game stopped it while changing town.", game.World.Failure);
+                game.ExpectError($"The game stops on an error while changing town: {error}");
+                game.ExpectError(error);
+            }
+        );
+
     [Fact]
     public void Quitting_in_the_middle_of_a_move_still_resets_the_coins()
     {
@@ -116,4 +142,9 @@ public class GameSceneTests
                 }
             }
         );
+
+    private sealed class StuckPanel : UIObject
+    {
+        public override void Close() => throw new InvalidOperationException("Stuck.");
+    }
 }

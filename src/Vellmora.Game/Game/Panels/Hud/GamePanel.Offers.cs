@@ -52,7 +52,7 @@ public sealed partial class GamePanel
 
     private void OnClickOffer(eRewardVideoEventType type)
     {
-        Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true).SetType(type);
+        Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true, panel => panel.SetType(type));
         RemoveEventVideoRewardBtn(type);
     }
 }

@@ -27,7 +27,8 @@ public sealed class GiftPackIconCom : Component
     public int GetLastSec() =>
         (int)(durationHour * TimeSpan.SecondsPerHour) - (int)(Clock.Now - shownTime).TotalSeconds;
 
-    public void OnClick() => Mgr.uiMgr.Add<GiftPackPanel>(playSound: true).SetPack(giftId, GetLastSec(), priceNum);
+    public void OnClick() =>
+        Mgr.uiMgr.Add<GiftPackPanel>(playSound: true, panel => panel.SetPack(giftId, GetLastSec(), priceNum));
 
     protected override void OnUpdate()
     {

@@ -13,7 +13,7 @@ public sealed class LinkPanel : DialogPanel<LinkPanelCom>
             address =>
             {
                 if (!App.IsQuitting)
-                    Mgr.uiMgr.Add<LinkPanel>(playSound: true).Show(address);
+                    Mgr.uiMgr.Add<LinkPanel>(playSound: true, panel => panel.Show(address));
             }
         );
 

@@ -6,7 +6,8 @@ public sealed class TipPanel : UIObject
     public TipPanelCom m_panel = null!;
 
     /// <summary>Opens the toast with a text, for the usual time.</summary>
-    public static void Say(string txt) => Mgr.uiMgr.Add<TipPanel>(playSound: true).ShowNotification(txt, UsualSec);
+    public static void Say(string txt) =>
+        Mgr.uiMgr.Add<TipPanel>(playSound: true, panel => panel.ShowNotification(txt, UsualSec));
 
     public override void Init()
     {

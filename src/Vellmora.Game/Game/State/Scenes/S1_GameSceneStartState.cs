@@ -5,6 +5,7 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
 {
     private const float TutorialRetrySec = 1;
     private const float CurtainClosingSec = 1.9f;
+    private const string ChangingTown = "changing town";
 
     // The rig stands 55 behind what it looks at on both axes. This puts the bakery a little below the middle of the
     // view, where the offers down the HUD's left side leave it in sight in a portrait window.
@@ -104,7 +105,10 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
     private static void CloseUI() => DialogPanels.CloseAll();
 
     private static void OnClickShop(int id) =>
-        Mgr.uiMgr.Add<ShopInfoPanel>(playSound: true).InitData(SaveStatic.GetCurrentTownModel().RequireShop(id));
+        Mgr.uiMgr.Add<ShopInfoPanel>(
+            playSound: true,
+            panel => panel.InitData(SaveStatic.GetCurrentTownModel().RequireShop(id))
+        );
 
     private static void OnQuickProduce(float sec)
     {
@@ -150,7 +154,10 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
         SaveStatic.SetHasShownSignupTutorial(true);
     }
 
-    private void OnCurrentTownIdChange(int id)
+    // Begun, the move cannot be left half way: the town's number is already saved, and the curtain would stay down.
+    private void OnCurrentTownIdChange(int id) => App.StopOnError(ChangingTown, () => BeginTownChange(id));
+
+    private void BeginTownChange(int id)
     {
         var name = SaveStatic.GetTownById(id).GetName();
         Mgr.uiMgr.Add<CloudPanel>(playSound: false)
@@ -160,7 +167,9 @@ public sealed class S1_GameSceneStartState(S1_GameScene scene) : BaseState
         Schedule(CurtainClosingSec, SwitchTown);
     }
 
-    private void SwitchTown()
+    private void SwitchTown() => App.StopOnError(ChangingTown, LeaveForNewTown);
+
+    private void LeaveForNewTown()
     {
         Mgr.uiMgr.ClearAll();
 

@@ -32,9 +32,14 @@ public sealed class GoldDeliverymanCom : Component
     {
         if (!canClick || !arrived || clicked)
             return;
-        var panel = Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true);
-        panel.SetType(eRewardVideoEventType.QuickCoinVideo);
-        panel.quickCoinCb = OnClicked;
+        Mgr.uiMgr.Add<RewardVideoGiftPanel>(
+            playSound: true,
+            panel =>
+            {
+                panel.SetType(eRewardVideoEventType.QuickCoinVideo);
+                panel.quickCoinCb = OnClicked;
+            }
+        );
     }
 
     public void OnClicked(bool result)

@@ -125,9 +125,14 @@ public sealed class ThiefCom : Component
     {
         if (hasClicked || !canClick)
             return;
-        var panel = Mgr.uiMgr.Add<RewardVideoGiftPanel>(playSound: true);
-        panel.SetType(eRewardVideoEventType.CatchThiefVideo);
-        panel.quickCoinCb = OnClicked;
+        Mgr.uiMgr.Add<RewardVideoGiftPanel>(
+            playSound: true,
+            panel =>
+            {
+                panel.SetType(eRewardVideoEventType.CatchThiefVideo);
+                panel.quickCoinCb = OnClicked;
+            }
+        );
         hasClicked = true;
     }
 

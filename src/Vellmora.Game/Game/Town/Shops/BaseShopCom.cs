@@ -74,7 +74,7 @@ public class BaseShopCom : Component
         if (IsOpen())
             EvtDispatcher.Trigger(Events.OnClickShop, GetId());
         else if (forSell)
-            Mgr.uiMgr.Add<SingleShopUnlockPanel>(playSound: true).SetId(GetId());
+            Mgr.uiMgr.Add<SingleShopUnlockPanel>(playSound: true, panel => panel.SetId(GetId()));
     }
 
     protected override void OnDestroy() => events.Clear();
