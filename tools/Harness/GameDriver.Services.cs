@@ -64,11 +64,11 @@ public sealed partial class GameDriver
             ExpectError("[SaveStore]");
     }
 
-    /// <summary>Puts a copy of the save in its place, as a backup put back does, and plays until the game goes beside it.</summary>
+    /// <summary>Puts an older copy of the save in its place, as a backup put back does, and plays until the game goes beside it.</summary>
     public void ReplaceSave()
     {
         var (save, copy) = (SaveFile.PathIn(App.DataFolder), Path.Combine(App.DataFolder, "save-backup.db"));
-        File.Copy(save, copy);
+        File.WriteAllBytes(copy, SaveFile.OlderCopy(App.DataFolder));
         File.Move(copy, save, overwrite: true);
         PlayUntilTheSaveIs(fault => fault == SaveFault.Replaced);
     }

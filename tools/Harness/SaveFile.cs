@@ -58,4 +58,28 @@ public static class SaveFile
         index[key + 9] = (byte)'p';
         File.WriteAllBytes(PathIn(folder), bytes);
     }
+
+    /// <summary>
+    /// What a backup of the save would hold: the same entries and one more, as an older save differs in a value. A
+    /// copy of the same bytes would be the save itself to the game.
+    /// </summary>
+    public static byte[] OlderCopy(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("vellmora-older-").FullName;
+        try
+        {
+            File.Copy(PathIn(folder), PathIn(copy));
+            using (var connection = new SqliteConnection($"Data Source={PathIn(copy)};Pooling=False"))
+            {
+                connection.Open();
+                using var command = new SqliteCommand("INSERT INTO prefs VALUES ('Backup', 'older')", connection);
+                command.ExecuteNonQuery();
+            }
+            return File.ReadAllBytes(PathIn(copy));
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
 }

@@ -62,6 +62,7 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             CheckNoSessionBeside(path);
+            CheckLogHasItsFile(path);
             CheckSignature(path);
             CheckWritable(path);
             entries = database.Connect();
@@ -122,14 +123,7 @@ internal sealed class SaveDatabase : IDisposable
     public void Checkpoint(bool emptiesLog = false)
     {
         FollowRefusal();
-        using var command = Command($"PRAGMA wal_checkpoint({(emptiesLog ? "TRUNCATE" : "PASSIVE")})");
-        WritingTheFile(() =>
-        {
-            using var result = command.ExecuteReader();
-            result.Read();
-            if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
-                throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
-        });
+        WritingTheFile(() => BringInLog(emptiesLog));
     }
 
     /// <summary>
@@ -168,6 +162,8 @@ internal sealed class SaveDatabase : IDisposable
         var now = Stamp();
         if (now == stamp)
             return false;
+        if (now.Length != stamp.Length)
+            return true;
         if (Digest() is not { } digest)
             return !File.Exists(Path);
         if (!digest.AsSpan().SequenceEqual(contents))
@@ -185,13 +181,35 @@ internal sealed class SaveDatabase : IDisposable
     {
         try
         {
-            Checkpoint(emptiesLog: true);
+            // Whatever is at the path now has nothing to do with it.
+            FollowRefusal();
+            BringInLog(emptiesLog: true);
         }
         catch (Exception error) when (error is SqliteException or IOException)
         {
             Log.Warning($"[SaveDatabase] The file that was {Path} is left without all of its log: {error.Message}");
         }
         connection.Dispose();
+    }
+
+    /// <summary>
+    /// Whether the file now at <see cref="Path"/>, though another than the one that is written, holds byte for byte what
+    /// that one held after the last write here: a copy that a backup or sync tool put in its place.
+    /// </summary>
+    public bool HoldsOwnCopy() =>
+        contents is [_, ..]
+        && Stamp().Length == stamp.Length
+        && Digest() is { } digest
+        && digest.AsSpan().SequenceEqual(contents);
+
+    /// <summary>Goes on in the file at <see cref="Path"/> after <see cref="Leave"/>, as in one of its own.</summary>
+    public void Reopen()
+    {
+        (connection, isQueryOnly) = (ConnectionTo(Path), false);
+        connection.Open();
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        Execute("PRAGMA journal_mode = WAL");
+        TakeStamp();
     }
 
     /// <summary>
@@ -353,6 +371,16 @@ internal sealed class SaveDatabase : IDisposable
         );
     }
 
+    // SQLite deletes the log of an empty file unread. It holds changes to a file that is no longer there, and may be all
+    // that is left of the game.
+    private static void CheckLogHasItsFile(string path)
+    {
+        if (IsEmpty(path) && !IsEmpty($"{path}-wal"))
+            throw new InvalidDataException(
+                $"It is {(File.Exists(path) ? "empty" : "missing")}, but its log {FileName}-wal holds changes to it."
+            );
+    }
+
     private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
 
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
@@ -391,7 +419,18 @@ internal sealed class SaveDatabase : IDisposable
     private (long Length, DateTime Written) Stamp() =>
         new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
 
-    private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() ?? []);
+    // A file put at the path while the digest was taken may have been read in place of the one that is written: then
+    // what that one holds is unknown, and no file found at the path later is taken for a copy of it.
+    private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() is { } digest && !HasMoved() ? digest : []);
+
+    private void BringInLog(bool emptiesLog)
+    {
+        using var command = Command($"PRAGMA wal_checkpoint({(emptiesLog ? "TRUNCATE" : "PASSIVE")})");
+        using var result = command.ExecuteReader();
+        result.Read();
+        if (result.GetInt32(0) != 0 || result.GetInt32(1) != result.GetInt32(2))
+            throw new IOException($"Only {result.GetInt32(2)} of {result.GetInt32(1)} pages reached {FileName}.");
+    }
 
     /// <summary>Runs what may write into the file, even when it fails, and then takes the file for what it left.</summary>
     private void WritingTheFile(Action write)
@@ -413,6 +452,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <returns>Null when the file cannot be read.</returns>
     private byte[]? Digest()
     {
+        // A pipe or a device tells no size, and reading one may wait for ever; an empty file has nothing to read.
+        if (new FileInfo(Path) is { Exists: true, Length: 0 })
+            return SHA256.HashData([]);
         try
         {
             // SQLite has the file open for writing, which Windows lets another reader share only when it says so.

@@ -203,7 +203,16 @@ internal sealed class SaveWriter : IDisposable
     {
         if (hasStopped)
             return false;
-        if (database.IsOpen && database.HasMoved())
+        if (database.IsOpen && database.HasMoved() && database.HoldsOwnCopy())
+        {
+            // As a sync tool leaves it that writes the same bytes to a file of its own and renames that over the save.
+            Log.Info($"[SaveWriter] {database.Path} has been replaced by a copy of itself, which the game goes on in.");
+            database.Leave();
+            database.Reopen();
+            owesWhole = true;
+            return true;
+        }
+        else if (database.IsOpen && database.HasMoved())
         {
             Log.Warning($"[SaveWriter] {database.Path} has been moved, deleted or replaced.");
             database.Leave();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using SkiaSharp;
 using Vellmora.Harness;
 
@@ -116,7 +117,7 @@ public sealed class MovedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_save_whose_times_alone_change_in_play_is_the_one_saved_and_the_quit_succeeds()
+    public void A_save_whose_times_alone_change_or_that_gets_its_own_bytes_again_in_play_is_the_one_saved_and_the_quit_succeeds()
     {
         Prepare();
         Remains remains;
@@ -124,11 +125,25 @@ public sealed class MovedSaveTests : IDisposable
         {
             Pastimes.Arrive(game);
 
-            // As touch does, and as a clock that jumps a long way seems to.
-            foreach (var days in new[] { 400, -400 })
+            // As touch does, as a clock that jumps a long way seems to, and as sync tools do that write the same bytes
+            // into the file or into one of their own that they rename over it.
+            foreach (
+                var change in new Action[]
+                {
+                    () => File.SetLastWriteTimeUtc(SavePath, DateTime.UtcNow.AddDays(400)),
+                    () => File.SetLastWriteTimeUtc(SavePath, DateTime.UtcNow.AddDays(-400)),
+                    () => File.WriteAllBytes(SavePath, File.ReadAllBytes(SavePath)),
+                    () =>
+                    {
+                        File.Copy(SavePath, data["syncing"]);
+                        File.Move(data["syncing"], SavePath, overwrite: true);
+                    },
+                }
+            )
             {
-                File.SetLastWriteTimeUtc(SavePath, DateTime.UtcNow.AddDays(days));
                 Pastimes.Upgrades(game);
+                BetweenSaves(game);
+                change();
                 Thread.Sleep(LookGap);
                 game.Window.Press("Escape");
                 Pastimes.Arrive(game);
@@ -140,8 +155,10 @@ public sealed class MovedSaveTests : IDisposable
         Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
     }
 
-    [Fact]
-    public void A_folder_put_in_the_save_s_place_is_left_alone_and_the_game_goes_on_beside_it()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void A_folder_or_a_pipe_put_in_the_save_s_place_is_left_alone_and_the_game_goes_on_beside_it(string what)
     {
         Prepare();
         Remains remains;
@@ -149,15 +166,26 @@ public sealed class MovedSaveTests : IDisposable
         {
             Pastimes.Arrive(game);
             File.Delete(SavePath);
-            Directory.CreateDirectory(SavePath);
+            if (what == "folder")
+                Directory.CreateDirectory(SavePath);
+            else
+                Process.Start("mkfifo", [SavePath]).WaitForExit();
             game.Window.Program.WaitForLog($"The game is saved in {data["save-2.db"]}.");
             game.Window.Program.WaitUntil(() => ShowsSaveNotice(game.Window));
             Pastimes.Upgrades(game);
             remains = Quit(game, exitCode: 1);
         }
 
-        Assert.Empty(Directory.GetFileSystemEntries(SavePath));
-        Directory.Delete(SavePath);
+        if (what == "folder")
+        {
+            Assert.Empty(Directory.GetFileSystemEntries(SavePath));
+            Directory.Delete(SavePath);
+        }
+        else
+        {
+            File.Delete(SavePath);
+        }
+        File.Delete($"{SavePath}-wal");
         File.Move(data["save-2.db"], SavePath);
         Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
     }
@@ -202,18 +230,65 @@ public sealed class MovedSaveTests : IDisposable
             File.WriteAllBytes(SavePath, []);
         var session = File.ReadAllBytes(side);
 
-        using (var window = new DrivenWindow(data.Path))
-        {
-            window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
-            window.Press("Escape");
-            Assert.Equal(1, window.Program.WaitForExit().ExitCode);
-            Assert.Contains("but save-2.db beside it holds a game", window.Program.Log);
-        }
+        StopsTheStart("but save-2.db beside it holds a game");
 
         Assert.Equal(session, File.ReadAllBytes(side));
-        Assert.Equal(how == "emptied" ? 0 : -1, new FileInfo(SavePath) is { Exists: true } file ? file.Length : -1);
+        Assert.Equal(how == "emptied" ? 0 : -1, LengthOfSave());
         File.Move(side, SavePath, overwrite: true);
         Assert.Equal(played, Loaded().Progress);
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void A_log_left_by_a_save_that_is_emptied_or_deleted_is_kept_and_the_start_stops_on_the_damage(string how)
+    {
+        Prepare();
+        var log = $"{SavePath}-wal";
+        byte[] session;
+        using (var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            // As a kill leaves it between a save and its checkpoint, after which another program empties the save.
+            connection.Open();
+            foreach (var sql in new[] { "PRAGMA journal_mode = WAL", "PRAGMA wal_autocheckpoint = 0", "VACUUM" })
+                new SqliteCommand(sql, connection).ExecuteNonQuery();
+            using var copy = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            session = new byte[copy.Length];
+            copy.ReadExactly(session);
+        }
+        File.WriteAllBytes(log, session);
+        if (how == "emptied")
+            File.WriteAllBytes(SavePath, []);
+        else
+            File.Delete(SavePath);
+
+        StopsTheStart("but its log save.db-wal holds changes to it");
+
+        Assert.Equal(session, File.ReadAllBytes(log));
+        Assert.Equal(how == "emptied" ? 0 : -1, LengthOfSave());
+    }
+
+    /// <summary>Sees the start refused in the window, with the reason in the log, and the program fail.</summary>
+    private void StopsTheStart(string logged)
+    {
+        using var window = new DrivenWindow(data.Path);
+        window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
+        window.Press("Escape");
+        Assert.Equal(1, window.Program.WaitForExit().ExitCode);
+        Assert.Contains(logged, window.Program.Log);
+    }
+
+    /// <returns>-1 where there is none.</returns>
+    private long LengthOfSave() => new FileInfo(SavePath) is { Exists: true } file ? file.Length : -1;
+
+    /// <summary>Just after a save has been written and brought into the file, a second before the next.</summary>
+    private void BetweenSaves(WatchedGame game)
+    {
+        var written = File.GetLastWriteTimeUtc(SavePath);
+        game.Window.Program.WaitUntil(() =>
+            File.GetLastWriteTimeUtc(SavePath) != written
+            && new FileInfo($"{SavePath}-wal") is { Exists: false } or { Length: 0 }
+        );
     }
 
     // The notice's red mark, and its parchment past the words.

@@ -385,7 +385,7 @@ public class SqliteKeyValueStoreTests
             game =>
             {
                 var path = SaveFile.PathIn(App.DataFolder);
-                Restore(File.ReadAllBytes(path), path, isCopiedOverIt: false);
+                Restore(SaveFile.OlderCopy(App.DataFolder), path, isCopiedOverIt: false);
                 Assert.True(SpinWait.SpinUntil(() => game.SaveStore.Fault == SaveFault.Replaced, Patience));
                 game.Step();
 
