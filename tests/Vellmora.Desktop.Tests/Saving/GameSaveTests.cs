@@ -76,7 +76,8 @@ public sealed class GameSaveTests : IDisposable
 
         using (var window = new DrivenWindow(data.Path))
         {
-            window.Program.WaitUntil(() => WindowTests.ShowsCoinCounter(window));
+            // The counter's digits fill its frame, where the others look for it.
+            window.Program.WaitUntil(() => window.Program.Log.Contains("The town was built"));
             var sales = Stopwatch.StartNew();
             while (sales.Elapsed < TimeSpan.FromSeconds(30))
             {
