@@ -65,6 +65,9 @@ public static class DamagedRecords
         ["the progress of its quest 1 is not a whole number"] = Edit<QuestInfo>(quests =>
             quests.currentQuests[1].progress = "lots"
         ),
+        ["the progress of its quest 2 has 10001 digits"] = Edit<QuestInfo>(quests =>
+            quests.currentQuests[2].progress = $"1{new string('0', 10_000)}"
+        ),
         ["one of its quests is empty"] = Edit<QuestInfo>(quests => quests.currentQuests.Add(null!)),
         ["one of its transactions is empty"] = Edit<PayInfo>(pay => pay.transactions.Add(null!)),
     };

@@ -42,7 +42,7 @@ public sealed class TestMode : Component
     private static void Grant(int powerOfTen, long diamonds)
     {
         AddCoins(powerOfTen);
-        SaveStatic.SetDiamond(SaveStatic.GetDiamond() + diamonds);
+        SaveStatic.AddDiamond(diamonds);
     }
 
     private void CountTap()

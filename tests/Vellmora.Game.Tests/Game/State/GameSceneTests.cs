@@ -40,6 +40,11 @@ public class GameSceneTests
                 }
                 Assert.Equal([5, 6, 7, 8, 9], chests.Order());
 
+                // A purse that holds no more stays full, where it would wrap round to nothing.
+                SaveStatic.SetDiamond(long.MaxValue);
+                EvtDispatcher.Trigger(Events.OnChestClicked, Vector3.Zero);
+                Assert.Equal(long.MaxValue, SaveStatic.GetDiamond());
+
                 EvtDispatcher.Trigger(Events.OnClickMiniShop, Vector3.Zero);
                 Assert.Equal(Const.MIN_MINI_SHOP_COIN, SaveStatic.GetCoin());
 

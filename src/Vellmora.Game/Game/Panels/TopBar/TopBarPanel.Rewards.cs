@@ -25,7 +25,7 @@ public sealed partial class TopBarPanel
     }
 
     public void CreateGemEffect(Vector3 position, int amount) =>
-        FlyGemsIn(position, () => SaveStatic.SetDiamond(SaveStatic.GetDiamond() + amount));
+        FlyGemsIn(position, () => SaveStatic.AddDiamond(amount));
 
     private static void CreateCoinAnim(Vector3 position, SceneObject template, Vector3 target)
     {

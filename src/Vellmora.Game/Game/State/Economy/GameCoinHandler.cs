@@ -23,7 +23,7 @@ public sealed class GameCoinHandler : IDisposable
     {
         var pos = (Vector3)args[0];
         var diamonds = Chance.Integer(FewestChestDiamonds, MostChestDiamonds + 1);
-        SaveStatic.SetDiamond(SaveStatic.GetDiamond() + diamonds);
+        SaveStatic.AddDiamond(diamonds);
         ShowPayout(diamonds, pos, "DiamondEff");
     }
 

@@ -49,7 +49,7 @@ public sealed class PaidDiamonds
             return;
         if (transactionId is not null)
             SaveStatic.SaveTransication(transactionId, itemId);
-        SaveStatic.SetDiamond(SaveStatic.GetDiamond() + amount);
+        SaveStatic.AddDiamond(amount);
         Mgr.saveMgr.AutoSave();
         ReportIfDelivered(transactionId);
     }

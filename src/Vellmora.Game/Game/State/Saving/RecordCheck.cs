@@ -44,6 +44,9 @@ public static class RecordCheck
         {
             if (quest is null)
                 return "one of its quests is empty";
+            // As long as a balance can be, so that a progress far past any goal is not parsed for half a minute.
+            if (quest.progress?.Length > PlayerInfoCheck.MostCoinDigits)
+                return $"the progress of its quest {quest.id} has {quest.progress.Length} digits, past any goal";
             if (!IsAmount(quest.progress))
                 return $"the progress of its quest {quest.id} is not a whole number";
         }

@@ -63,6 +63,13 @@ public static partial class SaveStatic
         SaveIfQuitting();
     }
 
+    /// <summary>
+    /// Adds diamonds to the balance, which stops at the most that it holds: past that it would wrap round below zero,
+    /// and the whole balance would be set to nothing.
+    /// </summary>
+    public static void AddDiamond(long amount) =>
+        SetDiamond(amount > 0 && GetDiamond() > long.MaxValue - amount ? long.MaxValue : GetDiamond() + amount);
+
     public static bool HasEnoughDiamond(int diamond) => Player.diamond >= diamond;
 
     public static bool TrySpendDiamond(int price)
