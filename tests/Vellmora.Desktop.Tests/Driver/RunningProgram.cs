@@ -83,9 +83,13 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>All that has been logged in the data folder so far.</summary>
+    /// <remarks>
+    /// Only the logs themselves: the program also tries whether it may write in their folder with a file of a random
+    /// name, which it holds to itself for an instant.
+    /// </remarks>
     public string Log =>
         Path.Combine(dataFolder, "logs") is var logs && Directory.Exists(logs)
-            ? string.Concat(Directory.GetFiles(logs).Order().Select(File.ReadAllText))
+            ? string.Concat(Directory.GetFiles(logs, "vellmora*.log").Order().Select(File.ReadAllText))
             : "";
 
     public TimeSpan ProcessorTime
