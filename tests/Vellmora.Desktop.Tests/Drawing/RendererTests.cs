@@ -132,10 +132,13 @@ public sealed class RendererTests : WorldPictureTest
         Assert.True(Difference(standing, Picture()) > 0.02f);
         Assert.Equal(callsWhenEmpty + 2, Gpu.DrawCalls);
 
+        // Garbage made every frame shows in each of these; the runtime's own work on the thread, such as compiling a
+        // method again once it is hot, now and then in one of them.
         Renderer.Draw(standing.Width, standing.Height);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Renderer.Draw(standing.Width, standing.Height);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Contains(
+            0L,
+            Enumerable.Range(0, 5).Select(_ => AllocatedBy(() => Renderer.Draw(standing.Width, standing.Height)))
+        );
 
         Camera.Position += new Vector3(60, 0, 0);
         Assert.Equal(callsWhenEmpty, SteadyDrawCalls());
@@ -198,5 +201,12 @@ public sealed class RendererTests : WorldPictureTest
         var idle = Picture();
         effect.Enabled = false;
         Assert.InRange(Difference(idle, Picture()), 0, 0.01f);
+    }
+
+    private static long AllocatedBy(Action draw)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        draw();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
