@@ -141,12 +141,24 @@ public static partial class Views
             )
         );
 
-    private static SceneObject LinkNotice() =>
-        Dialog<LinkPanelCom>(
-            "LinkPanelTitle",
-            height: 480,
-            Paragraph("InfoTxt", size: 28).Sized(PictureWidth - 10, 110).Hung(65),
-            Inset("Address", PictureWidth, 110, Paragraph("AddressTxt").Sized(PictureWidth - 40, 90)).Hung(190),
-            Button("OkBtn", "LinkPanelOk", Tone.Confirm).Sized(PairWidth, 92).Hung(310)
-        );
+    private static SceneObject LinkNotice()
+    {
+        var info = Paragraph("InfoTxt", size: 28).Sized(PictureWidth - 10, 110).Hung(65);
+        var address = Paragraph("AddressTxt").Sized(PictureWidth - 40, 90);
+        var ok = Button("OkBtn", "LinkPanelOk", Tone.Confirm).Sized(PairWidth, 92).Hung(310);
+        return Dialog<LinkPanelCom>(
+                "LinkPanelTitle",
+                height: 480,
+                info,
+                Inset("Address", PictureWidth, 110, address).Hung(190),
+                ok
+            )
+            .Having<LinkPanelCom>(view =>
+                (view.InfoTxt, view.AddressTxt, view.OkBtn) = (
+                    info.Require<UiText>(),
+                    address.Require<UiText>(),
+                    ok.Require<UiButton>()
+                )
+            );
+    }
 }
