@@ -24,16 +24,8 @@ public sealed class OpeningBreak : Component
 
     public static void Arm()
     {
-        if (Environment.GetEnvironmentVariable(Variable) is null)
-            return;
-        var placeholder = World.Current;
-        new Thread(JoinTheGame) { IsBackground = true }.Start();
-
-        void JoinTheGame()
-        {
-            SpinWait.SpinUntil(() => World.Current != placeholder);
-            MainThread.Post(() => Scene.Create(nameof(OpeningBreak)).Add<OpeningBreak>());
-        }
+        if (Environment.GetEnvironmentVariable(Variable) is not null)
+            StartupHook.SendIn<OpeningBreak>();
     }
 
     protected override void OnCreate() => Owner.SurvivesSceneChange = true;

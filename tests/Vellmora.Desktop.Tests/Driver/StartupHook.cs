@@ -12,10 +12,12 @@ internal static class StartupHook
         GameErrorSwitch.Arm();
         OpeningBreak.Arm();
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
-            SendInWitness();
+            SendIn<Witness>();
     }
 
-    private static void SendInWitness()
+    /// <summary>Puts a component of the test's into the game's world, once the program has made it.</summary>
+    public static void SendIn<T>()
+        where T : Component, new()
     {
         var placeholder = World.Current;
         new Thread(JoinTheGame) { IsBackground = true }.Start();
@@ -23,7 +25,7 @@ internal static class StartupHook
         void JoinTheGame()
         {
             SpinWait.SpinUntil(() => World.Current != placeholder);
-            MainThread.Post(() => Scene.Create(nameof(Witness)).Add<Witness>());
+            MainThread.Post(() => Scene.Create(typeof(T).Name).Add<T>());
         }
     }
 }
