@@ -3,8 +3,14 @@ namespace Vellmora.LocalServices;
 /// <summary>The services' own texts, read from the game's localization files: the player's language, else English.</summary>
 internal static class ScreenTexts
 {
-    public static string Get(string key, object? argument = null) =>
-        (Find(App.Language, key) ?? Find("English", key) ?? key).Replace("{0}", argument?.ToString());
+    /// <param name="arguments">What takes the places {0}, {1} and so on in the text.</param>
+    public static string Get(string key, params object?[] arguments)
+    {
+        var text = Find(App.Language, key) ?? Find("English", key) ?? key;
+        for (var index = 0; index < arguments.Length; index++)
+            text = text.Replace($"{{{index}}}", arguments[index]?.ToString());
+        return text;
+    }
 
     private static string? Find(string language, string key)
     {
