@@ -42,6 +42,32 @@ as_root() {
     fi
 }
 
+# How long apt_get waits for another program to let go of the package manager.
+PACKAGE_LOCK_WAIT=${PACKAGE_LOCK_WAIT:-1800}
+
+# Runs apt-get, and waits while another program holds the package manager's lock, as the system's own updates do for
+# minutes after a new machine first starts. What apt-get printed is shown on standard error.
+apt_get() {
+    local output status waited=0
+    while :; do
+        status=0
+        output=$(as_root env DEBIAN_FRONTEND=noninteractive apt-get "$@" 2>&1) || status=$?
+        if [ "$status" -eq 0 ] || [ "$waited" -ge "$PACKAGE_LOCK_WAIT" ] ||
+            ! grep -qE 'Could not get lock|Unable to acquire the dpkg frontend lock|Unable to lock' <<<"$output"; then
+            break
+        fi
+        if [ "$waited" -eq 0 ]; then
+            echo "Another program is using the package manager, as the system's own updates do for a while after" \
+                "a machine first starts. Waiting for it to finish, for $((PACKAGE_LOCK_WAIT / 60)) minutes at most." >&2
+        fi
+        sleep 5
+        waited=$((waited + 5))
+    done
+    [ "$waited" -eq 0 ] || [ "$status" -ne 0 ] || echo "The package manager is free again." >&2
+    [ -z "$output" ] || echo "$output" >&2
+    return "$status"
+}
+
 # Installs those of the given Debian packages that are missing. Other systems are left to their own package managers.
 install_missing() {
     command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || return 0
@@ -53,8 +79,8 @@ install_missing() {
     [ ${#missing[@]} -gt 0 ] || return 0
 
     echo "Installing ${missing[*]}" >&2
-    as_root apt-get update -qq >&2 || true
-    if ! as_root env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2; then
+    apt_get update -qq || true
+    if ! apt_get install -qq -y --no-install-recommends "${missing[@]}"; then
         echo "Some packages are missing. Install them with:" >&2
         echo "    sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
         exit 1
