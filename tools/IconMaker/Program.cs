@@ -1,16 +1,22 @@
 using SkiaSharp;
 using Svg.Skia;
 
-if (args is not [var svgFile, var icoFile, var icnsFile])
+if (
+    args is not [var svgFile, var resFile, var icnsFile, var fileName, var product, var version, var copyright]
+    || !Version.TryParse(version, out var number)
+)
 {
-    Console.Error.WriteLine("Usage: IconMaker <drawing.svg> <output.ico> <output.icns>");
+    Console.Error.WriteLine(
+        "Usage: IconMaker <drawing.svg> <output.res> <output.icns> <program file> <product> <version> <copyright>"
+    );
     return 2;
 }
 
 try
 {
     var drawing = Drawing.Read(svgFile);
-    File.WriteAllBytes(icoFile, IconFiles.Ico(drawing.Render));
+    var program = new WindowsResources.Details(fileName, product, number, copyright);
+    File.WriteAllBytes(resFile, WindowsResources.Of(IconFiles.Ico(drawing.Render), program));
     File.WriteAllBytes(icnsFile, IconFiles.Icns(drawing.Render));
     return 0;
 }

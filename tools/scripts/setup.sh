@@ -9,8 +9,8 @@ PLAY_PACKAGES=(
     libfontconfig1
 )
 TEST_PACKAGES=(xvfb xauth xdotool openbox x11-utils openssl protobuf-compiler)
-# What wine-play.sh needs besides: Wine, and tools to look at the display, read its words and check the Mac bundle.
-WINE_PACKAGES=(wine wine64 x11-apps netpbm tesseract-ocr tesseract-ocr-eng libxml2-utils)
+# What wine-play.sh needs besides: Wine, and tools to look at the display, read its words and check the builds' files.
+WINE_PACKAGES=(wine wine64 x11-apps netpbm tesseract-ocr tesseract-ocr-eng libxml2-utils binutils)
 CHINESE_FONT=fonts-noto-cjk
 
 require_dotnet() {

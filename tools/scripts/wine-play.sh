@@ -248,6 +248,17 @@ find_save() {
         wait_for eval '[ "$(price_shown)" = "$saved" ]' && echo "The shop sells at $saved again."
 }
 
+# The properties that Windows shows of the program name it, not its library, and its makers. Each text of the version
+# resource follows its name.
+names_itself() {
+    local exe=$published/win-x64/Vellmora.exe texts
+    texts=$(strings -e l "$exe")
+    [ "$(grep -x -A1 OriginalFilename <<<"$texts" | tail -n 1)" = Vellmora.exe ] &&
+        [ "$(grep -x -A1 InternalName <<<"$texts" | tail -n 1)" = Vellmora ] &&
+        grep -x -A1 LegalCopyright <<<"$texts" | tail -n 1 | grep -q '^Copyright' ||
+        { echo "The version resource says: $(grep -A1 -E '^(OriginalFilename|InternalName|LegalCopyright)$' <<<"$texts" | tr '\n' ' ')" >&2 && return 1; }
+}
+
 # A windowed program can tell the player only in a message box; one with a console may say it there.
 refuse_second_copy() {
     local windowed=0 copy status=0 box=''
@@ -338,6 +349,7 @@ outlive_console() {
 step "Publish for Windows" publish win-x64
 step "Publish for macOS and make Vellmora.app" make_app
 step "Neither build brings native debug files" no_native_debug_files
+step "The Windows program's properties name it and its makers" names_itself
 step "Start Wine and a display" eval 'start_wine && start_display'
 step "Windows's own parts pass their tests" windows_tests
 step "The first start reaches the town" reach_town
