@@ -196,10 +196,15 @@ internal sealed class SaveDatabase : IDisposable
     /// Whether the file now at <see cref="Path"/>, though another than the one that is written, holds byte for byte what
     /// that one held after the last write here: a copy that a backup or sync tool put in its place.
     /// </summary>
+    /// <remarks>
+    /// The file at the path is read only while it is another: closing a descriptor of the one that SQLite has open
+    /// would drop SQLite's locks on it.
+    /// </remarks>
     public bool HoldsOwnCopy() =>
         contents is [_, ..]
+        && HasMoved()
         && Stamp().Length == stamp.Length
-        && Digest() is { } digest
+        && DigestAtPath() is { } digest
         && digest.AsSpan().SequenceEqual(contents);
 
     /// <summary>Goes on in the file at <see cref="Path"/> after <see cref="Leave"/>, as in one of its own.</summary>
@@ -419,8 +424,8 @@ internal sealed class SaveDatabase : IDisposable
     private (long Length, DateTime Written) Stamp() =>
         new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
 
-    // A file put at the path while the digest was taken may have been read in place of the one that is written: then
-    // what that one holds is unknown, and no file found at the path later is taken for a copy of it.
+    // Where another file has been put at the path meanwhile, the size and time may be its own: then no file found at
+    // the path later is taken for a copy of the one that is written.
     private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() is { } digest && !HasMoved() ? digest : []);
 
     private void BringInLog(bool emptiesLog)
@@ -449,8 +454,12 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
+    /// <summary>A digest of the file that is written, wherever it is now.</summary>
     /// <returns>Null when the file cannot be read.</returns>
-    private byte[]? Digest()
+    private byte[]? Digest() => SqliteFileDigest.Of(connection);
+
+    /// <returns>Null when the file cannot be read.</returns>
+    private byte[]? DigestAtPath()
     {
         // A pipe or a device tells no size, and reading one may wait for ever; an empty file has nothing to read.
         if (new FileInfo(Path) is { Exists: true, Length: 0 })
