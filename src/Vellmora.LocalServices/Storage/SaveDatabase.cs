@@ -5,8 +5,8 @@ using SQLitePCL;
 namespace Vellmora.LocalServices;
 
 /// <summary>
-/// The SQLite file behind the key-value store. While it is open, no other game can use its folder. It follows the save
-/// to a new file when the old one has been taken from its place.
+/// The SQLite file behind the key-value store. While it is open, no other game can use its folder, nor another program
+/// the file. It follows the save to a new file when the old one has been taken from its place.
 /// </summary>
 /// <remarks>All but <see cref="Open"/> run on the writer's thread.</remarks>
 internal sealed class SaveDatabase : IDisposable
@@ -27,6 +27,7 @@ internal sealed class SaveDatabase : IDisposable
     public volatile bool RefusesWrites;
 
     private readonly FileStream folderLock;
+    private readonly FolderLock? folderItself;
     private SqliteConnection connection;
     private bool isQueryOnly;
 
@@ -36,9 +37,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>A digest of all that the file held after the last write here.</summary>
     private byte[] contents = [];
 
-    private SaveDatabase(string path, FileStream folderLock)
+    private SaveDatabase(string path, (FileStream File, FolderLock? Itself) folderLock)
     {
-        (Path, this.folderLock) = (path, folderLock);
+        (Path, this.folderLock, folderItself) = (path, folderLock.File, folderLock.Itself);
         connection = ConnectionTo(path);
     }
 
@@ -73,9 +74,9 @@ internal sealed class SaveDatabase : IDisposable
             var fault = SaveFaults.Of(error, database.SystemError(), folder);
             database.Dispose();
 
-            // Where save.lock was taken away, the first game still holds the file itself.
+            // No game holds the folder, so it is some other program that has the file.
             if (error is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED })
-                throw new StartupException(AlreadyRunning(folder), error);
+                throw new StartupException(ScreenTexts.Get("SaveOpenElsewhere", path), error);
 
             if (error is SessionBesideException)
                 throw;
@@ -294,6 +295,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         connection.Dispose();
         folderLock.Dispose();
+        folderItself?.Dispose();
     }
 
     [System.Runtime.InteropServices.DllImport("e_sqlite3")]
@@ -319,16 +321,19 @@ internal sealed class SaveDatabase : IDisposable
 
     private static string AlreadyRunning(string folder) => $"Vellmora is already running on the data folder {folder}.";
 
-    private static FileStream LockFolder(string folder)
+    private static (FileStream, FolderLock?) LockFolder(string folder)
     {
         var path = System.IO.Path.Combine(folder, LockFileName);
+        FileStream? file = null;
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return (file, FolderLock.Take(folder));
         }
         catch (IOException error) when (File.Exists(path))
         {
+            file?.Dispose();
             throw new StartupException(AlreadyRunning(folder), error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
