@@ -5,8 +5,8 @@ using SQLitePCL;
 namespace Vellmora.LocalServices;
 
 /// <summary>
-/// The SQLite file behind the key-value store. While it is open, no other game can use its folder. It follows the save
-/// to a new file when the old one has been taken from its place.
+/// The SQLite file behind the key-value store. While it is open, no other game can use its folder, nor another program
+/// the file. It follows the save to a new file when the old one has been taken from its place.
 /// </summary>
 /// <remarks>All but <see cref="Open"/> run on the writer's thread.</remarks>
 internal sealed class SaveDatabase : IDisposable
@@ -27,6 +27,7 @@ internal sealed class SaveDatabase : IDisposable
     public volatile bool RefusesWrites;
 
     private readonly FileStream folderLock;
+    private readonly FolderLock? folderItself;
     private SqliteConnection connection;
     private bool isQueryOnly;
 
@@ -36,9 +37,9 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>A digest of all that the file held after the last write here.</summary>
     private byte[] contents = [];
 
-    private SaveDatabase(string path, FileStream folderLock)
+    private SaveDatabase(string path, (FileStream File, FolderLock? Itself) folderLock)
     {
-        (Path, this.folderLock) = (path, folderLock);
+        (Path, this.folderLock, folderItself) = (path, folderLock.File, folderLock.Itself);
         connection = ConnectionTo(path);
     }
 
@@ -73,9 +74,9 @@ internal sealed class SaveDatabase : IDisposable
             var fault = SaveFaults.Of(error, database.SystemError(), folder);
             database.Dispose();
 
-            // Where save.lock was taken away, the first game still holds the file itself.
+            // No game holds the folder, so it is some other program that has the file.
             if (error is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED })
-                throw new StartupException(AlreadyRunning(folder), error);
+                throw new StartupException(ScreenTexts.Get("SaveOpenElsewhere", path), error);
 
             if (error is SessionBesideException)
                 throw;
@@ -196,10 +197,15 @@ internal sealed class SaveDatabase : IDisposable
     /// Whether the file now at <see cref="Path"/>, though another than the one that is written, holds byte for byte what
     /// that one held after the last write here: a copy that a backup or sync tool put in its place.
     /// </summary>
+    /// <remarks>
+    /// The file at the path is read only while it is another: closing a descriptor of the one that SQLite has open
+    /// would drop SQLite's locks on it.
+    /// </remarks>
     public bool HoldsOwnCopy() =>
         contents is [_, ..]
+        && HasMoved()
         && Stamp().Length == stamp.Length
-        && Digest() is { } digest
+        && DigestAtPath() is { } digest
         && digest.AsSpan().SequenceEqual(contents);
 
     /// <summary>Goes on in the file at <see cref="Path"/> after <see cref="Leave"/>, as in one of its own.</summary>
@@ -289,6 +295,7 @@ internal sealed class SaveDatabase : IDisposable
     {
         connection.Dispose();
         folderLock.Dispose();
+        folderItself?.Dispose();
     }
 
     [System.Runtime.InteropServices.DllImport("e_sqlite3")]
@@ -314,16 +321,19 @@ internal sealed class SaveDatabase : IDisposable
 
     private static string AlreadyRunning(string folder) => $"Vellmora is already running on the data folder {folder}.";
 
-    private static FileStream LockFolder(string folder)
+    private static (FileStream, FolderLock?) LockFolder(string folder)
     {
         var path = System.IO.Path.Combine(folder, LockFileName);
+        FileStream? file = null;
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return (file, FolderLock.Take(folder));
         }
         catch (IOException error) when (File.Exists(path))
         {
+            file?.Dispose();
             throw new StartupException(AlreadyRunning(folder), error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -419,8 +429,8 @@ internal sealed class SaveDatabase : IDisposable
     private (long Length, DateTime Written) Stamp() =>
         new FileInfo(Path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
 
-    // A file put at the path while the digest was taken may have been read in place of the one that is written: then
-    // what that one holds is unknown, and no file found at the path later is taken for a copy of it.
+    // Where another file has been put at the path meanwhile, the size and time may be its own: then no file found at
+    // the path later is taken for a copy of the one that is written.
     private void TakeStamp() => (stamp, contents) = (Stamp(), Digest() is { } digest && !HasMoved() ? digest : []);
 
     private void BringInLog(bool emptiesLog)
@@ -449,8 +459,12 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
+    /// <summary>A digest of the file that is written, wherever it is now.</summary>
     /// <returns>Null when the file cannot be read.</returns>
-    private byte[]? Digest()
+    private byte[]? Digest() => SqliteFileDigest.Of(connection);
+
+    /// <returns>Null when the file cannot be read.</returns>
+    private byte[]? DigestAtPath()
     {
         // A pipe or a device tells no size, and reading one may wait for ever; an empty file has nothing to read.
         if (new FileInfo(Path) is { Exists: true, Length: 0 })

@@ -296,25 +296,9 @@ public sealed class MovedSaveTests : IDisposable
         window.ColorAt(-195, 250) is { Red: > 200, Green: < 130, Blue: < 110 }
         && window.ColorAt(205, 246) is { Red: > 230, Green: > 210, Blue: > 170 };
 
-    private static Remains Quit(WatchedGame game, int exitCode)
-    {
-        game.Window.Program.Signal("TERM");
-        Assert.Equal(exitCode, game.Window.Program.WaitForExit().ExitCode);
-        return new(game.Sightings, Stopwatch.GetTimestamp());
-    }
+    private static Remains Quit(WatchedGame game, int exitCode) => PlayedSave.Quit(game, exitCode);
 
-    /// <summary>A town with shops to upgrade, and the coins for it.</summary>
-    private void Prepare() =>
-        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(
-            Saves.Later(shops: 2, level: 10, coins: 1e12),
-            _ => { }
-        );
+    private void Prepare() => PlayedSave.Prepare(data.Path);
 
-    /// <summary>What the next start finds.</summary>
-    private Sighting Loaded(string? folder = null)
-    {
-        using var game = new WatchedGame(folder ?? data.Path);
-        game.LookAgain();
-        return game.Sightings[0];
-    }
+    private Sighting Loaded(string? folder = null) => PlayedSave.Loaded(folder ?? data.Path);
 }

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using Vellmora.Harness;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>The lock on the save, which keeps other programs and a second game off it from the opening to the quit.</summary>
+public sealed class SaveLockTests : IDisposable
+{
+    /// <summary>What a quit may lose: the game saves once a second, and the program ends a little after the signal.</summary>
+    private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan AMinute = TimeSpan.FromMinutes(1);
+
+    private readonly TemporaryFolder data = new();
+
+    private string SavePath => SaveFile.PathIn(data.Path);
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void Another_program_is_kept_off_the_save_at_the_start_after_a_minute_of_saving_and_in_the_file_beside_it()
+    {
+        Prepare();
+        var backup = File.ReadAllBytes(SavePath);
+        Remains remains;
+        string side;
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+            IsKeptOff(game, SavePath);
+
+            var written = File.GetLastWriteTimeUtc(SavePath);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < AMinute; Pastimes.Arrive(game))
+            {
+                Pastimes.Upgrades(game);
+                game.Window.Press("Escape");
+            }
+            Assert.NotEqual(written, File.GetLastWriteTimeUtc(SavePath));
+            IsKeptOff(game, SavePath);
+
+            // An older copy put back in the save's place sends the game to a file that it makes beside it.
+            File.WriteAllBytes(data["restoring"], backup);
+            File.Move(data["restoring"], SavePath, overwrite: true);
+            game.Window.Program.WaitForLog("The game is saved in ");
+            side = Regex.Match(game.Window.Program.Log, @"The game is saved in (\S+)\.\n").Groups[1].Value;
+            IsKeptOff(game, side);
+
+            Pastimes.Upgrades(game);
+            remains = PlayedSave.Quit(game, exitCode: 1);
+        }
+
+        Assert.Equal(backup, File.ReadAllBytes(SavePath));
+        File.Move(side, SavePath, overwrite: true);
+        Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
+    }
+
+    [Fact]
+    public void A_second_game_started_after_save_lock_is_removed_is_refused_and_the_first_goes_on_in_the_save()
+    {
+        Prepare();
+        Remains remains;
+        using (var game = new WatchedGame(data.Path))
+        {
+            Pastimes.Arrive(game);
+            File.Delete(data["save.lock"]);
+            using (var second = RunningProgram.InTerminal(game.Window.Display, data.Path, []))
+            {
+                var refusal = second.WaitForExit();
+                Assert.Equal(1, refusal.ExitCode);
+                Assert.Contains("already running", refusal.Output);
+            }
+
+            Pastimes.Upgrades(game);
+            remains = PlayedSave.Quit(game, exitCode: 0);
+        }
+
+        Assert.Empty(Directory.GetFiles(data.Path, "save-*"));
+        Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
+    }
+
+    [Fact]
+    public void A_start_while_another_program_holds_the_save_is_refused_as_that_and_leaves_the_save_byte_for_byte()
+    {
+        Prepare();
+        var before = File.ReadAllBytes(SavePath);
+        using var other = Connection(SavePath);
+        Execute(other, "BEGIN EXCLUSIVE");
+        Execute(other, "SELECT count(*) FROM prefs");
+
+        using var program = RunningProgram.InTerminal(display: null, data.Path, []);
+        var refusal = program.WaitForExit();
+
+        Assert.Equal(1, refusal.ExitCode);
+        Assert.DoesNotContain("already running", refusal.Output);
+        Assert.Contains("database is locked", program.Log);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    /// <summary>
+    /// Sees that another program's connection may not take the save, and that it leaves the log in place when it
+    /// closes, since it was never the last one on the file.
+    /// </summary>
+    private static void IsKeptOff(WatchedGame game, string save)
+    {
+        using (var other = Connection(save))
+        {
+            var refusal = Assert.Throws<SqliteException>(() => Execute(other, "BEGIN EXCLUSIVE"));
+            Assert.Equal(SQLitePCL.raw.SQLITE_BUSY, refusal.SqliteErrorCode);
+        }
+        Assert.True(File.Exists($"{save}-wal"), $"The log of {save} has been deleted under the game.");
+
+        // The game still saves in the file.
+        var written = File.GetLastWriteTimeUtc(save);
+        game.Window.Program.WaitUntil(() => File.GetLastWriteTimeUtc(save) != written);
+    }
+
+    private static SqliteConnection Connection(string save)
+    {
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = save,
+                Pooling = false,
+                DefaultTimeout = 1,
+            }.ConnectionString
+        );
+        connection.Open();
+        return connection;
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    private void Prepare() => PlayedSave.Prepare(data.Path);
+
+    private Sighting Loaded() => PlayedSave.Loaded(data.Path);
+}
