@@ -16,6 +16,7 @@ internal static class SaveLayout
 
     private const string Table = "prefs";
     private const int MostShownCharacters = 40;
+    private const int MostListed = 3;
 
     /// <summary>Marks a refusal of the game's own, whose words are for the player.</summary>
     private const string Finding = nameof(SaveLayout);
@@ -34,7 +35,7 @@ internal static class SaveLayout
         );
         if (objects is [_, ..] && table is null)
             throw Refusal(
-                $"it is another program's file, with {string.Join(", ", objects.Select(Named))} and none of the game's records"
+                $"it is another program's file, which holds none of the game's records but {Listed(objects)}"
             );
         if (table is not null && table.Sql != MadeBy)
             throw Refusal(TableDamage(connection, table.Name));
@@ -105,6 +106,16 @@ internal static class SaveLayout
     }
 
     private static string Named(SchemaObject item) => $"the {item.Type} {Shortened(item.Name)}";
+
+    // A program's file may hold any number of tables, and the notice has room for a few. The indexes that SQLite
+    // makes itself go with their tables.
+    private static string Listed(List<SchemaObject> objects)
+    {
+        var made = objects.Where(item => item.Sql is not null).Select(Named).ToList();
+        return made.Count <= MostListed
+            ? string.Join(", ", made)
+            : $"{string.Join(", ", made.Take(MostListed))} and {made.Count - MostListed} more";
+    }
 
     private static string Shortened(string text) =>
         text.Length <= MostShownCharacters ? text : string.Concat(text.AsSpan(0, MostShownCharacters), "…");

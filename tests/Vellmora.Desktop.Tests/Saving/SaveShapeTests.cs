@@ -13,7 +13,7 @@ public sealed class SaveShapeTests : IDisposable
     [Theory]
     [InlineData(
         "DROP TABLE prefs; CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT); INSERT INTO notes(body) VALUES ('milk')",
-        "it is another program's file, with the table notes and none of the game's records"
+        "it is another program's file, which holds none of the game's records but the table notes"
     )]
     [InlineData(
         "CREATE TABLE copy(key TEXT, value TEXT); INSERT INTO copy SELECT * FROM prefs; DROP TABLE prefs; "

@@ -348,11 +348,15 @@ public class SqliteKeyValueStoreTests
     [Theory]
     [InlineData(
         "CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT)",
-        "it is another program's file, with the table notes and none of the game's records"
+        "it is another program's file, which holds none of the game's records but the table notes"
+    )]
+    [InlineData(
+        "CREATE TABLE a(x UNIQUE); CREATE TABLE b(x); CREATE VIEW c AS SELECT 1; CREATE TABLE d(x)",
+        "but the table a, the table b, the view c and 1 more."
     )]
     [InlineData(
         "CREATE VIEW prefs AS SELECT 'PlayerInfo' AS key, 'coins' AS value",
-        "another program's file, with the view prefs"
+        "another program's file, which holds none of the game's records but the view prefs"
     )]
     [InlineData("CREATE TABLE prefs(key TEXT, value TEXT)", "its table of records has no key")]
     [InlineData("CREATE TABLE prefs(key TEXT, value TEXT PRIMARY KEY)", "its table of records has another key")]
