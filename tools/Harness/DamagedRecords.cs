@@ -34,6 +34,10 @@ public static class DamagedRecords
             player.towns = [.. player.towns.Where(town => town.id != 2)]
         ),
         ["town 1 lacks the shop 6"] = Edit<PlayerInfo>(player => player.towns[1].shops = player.towns[1].shops[..6]),
+        ["it holds the town 2 twice"] = Edit<PlayerInfo>(player => player.towns = [.. player.towns, player.towns[2]]),
+        ["town 0 holds the shop 3 twice"] = Edit<PlayerInfo>(player =>
+            player.towns[0].shops = [.. player.towns[0].shops, player.towns[0].shops[3]]
+        ),
         ["has 0 sellers in its shop 0,"] = Edit<PlayerInfo>(player => player.towns[0].shops[0].sellEmployeeNum = 0),
         ["no seller levels in its shop 4"] = Edit<PlayerInfo>(player =>
             player.towns[0].shops[4].sellEmployeeLvs = null!
@@ -67,6 +71,10 @@ public static class DamagedRecords
         ),
         ["the progress of its quest 2 has 10001 digits"] = Edit<QuestInfo>(quests =>
             quests.currentQuests[2].progress = $"1{new string('0', 10_000)}"
+        ),
+        ["it holds the quest 1 twice"] = Edit<QuestInfo>(quests => quests.currentQuests.Add(new QuestProgress(1, "0"))),
+        ["it holds the upgrade 19 twice"] = Edit<DiamondShopInfo>(upgrades =>
+            upgrades.levels.Add(new DiamondShopItemInfo(19, 3))
         ),
         ["one of its quests is empty"] = Edit<QuestInfo>(quests => quests.currentQuests.Add(null!)),
         ["one of its transactions is empty"] = Edit<PayInfo>(pay => pay.transactions.Add(null!)),

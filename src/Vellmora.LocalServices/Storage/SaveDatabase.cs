@@ -15,7 +15,7 @@ internal sealed class SaveDatabase : IDisposable
 
     private const string LockFileName = "save.lock";
     private const int BusyTimeoutSeconds = 1;
-    private const string CreateTable = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value TEXT)";
+    private const string CreateTable = SaveLayout.CreateTable;
 
     /// <summary>SQLite's SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE.</summary>
     private const int NoCheckpointOnClose = 1006;
@@ -417,6 +417,7 @@ internal sealed class SaveDatabase : IDisposable
         // Not even the checkpoint of a close may write to the file before it is known to be sound.
         CheckpointOnClose(false);
         Inspect();
+        SaveLayout.Check(connection);
         CheckpointOnClose(true);
 
         Execute(CreateTable);
@@ -519,10 +520,13 @@ internal sealed class SaveDatabase : IDisposable
     private Dictionary<string, string> ReadAll()
     {
         Dictionary<string, string> entries = [];
-        using var command = Command("SELECT key, value FROM prefs WHERE value IS NOT NULL");
+        using var command = Command(SaveLayout.ReadRows);
         using var rows = command.ExecuteReader();
         while (rows.Read())
-            entries[rows.GetString(0)] = rows.GetString(1);
+        {
+            var (key, value) = SaveLayout.Entry(rows);
+            entries[key] = value;
+        }
         return entries;
     }
 

@@ -24,8 +24,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         }
         catch (InvalidDataException error)
         {
+            // What SQLite itself finds is for the log; what the game finds it says in a few words.
             var path = Path.Combine(dataFolder, SaveDatabase.FileName);
-            damage = new InvalidDataException($"The save {path} is damaged. It is kept as it is.", error);
+            var finding = SaveLayout.FindingOf(error) is { } words ? $": {words}" : "";
+            damage = new InvalidDataException($"The save {path} is damaged{finding}. It is kept as it is.", error);
         }
         catch (SessionBesideException error)
         {

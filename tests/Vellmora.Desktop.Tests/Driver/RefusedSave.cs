@@ -11,7 +11,8 @@ internal static class RefusedSave
     /// <param name="logged">What the log must say of the damage.</param>
     public static void Open(string dataFolder, string logged)
     {
-        var before = File.ReadAllBytes(SaveFile.PathIn(dataFolder));
+        var (save, log) = (SaveFile.PathIn(dataFolder), $"{SaveFile.PathIn(dataFolder)}-wal");
+        var (before, logBefore) = (File.ReadAllBytes(save), File.Exists(log) ? File.ReadAllBytes(log) : null);
         using (var window = new DrivenWindow(dataFolder))
         {
             window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
@@ -20,6 +21,7 @@ internal static class RefusedSave
             Assert.Contains(logged, window.Program.Log);
         }
 
-        Assert.Equal(before, File.ReadAllBytes(SaveFile.PathIn(dataFolder)));
+        Assert.Equal(before, File.ReadAllBytes(save));
+        Assert.Equal(logBefore, File.Exists(log) ? File.ReadAllBytes(log) : null);
     }
 }

@@ -48,6 +48,8 @@ public sealed class GameSaveTests : IDisposable
     [InlineData("its pack shown \"soon\" is not a date")]
     [InlineData("its upgrade 22 is at the level 21,")]
     [InlineData("the progress of its quest 1 is not a whole number")]
+    [InlineData("it holds the quest 1 twice")]
+    [InlineData("town 0 holds the shop 3 twice")]
     public void A_save_with_a_record_that_the_game_cannot_use_stops_it_with_a_notice_and_is_kept_byte_for_byte(
         string damage
     )

@@ -193,6 +193,35 @@ public class GameSaveManagerTests
         device.Run(_ => Assert.Equal((stored, null), (Store.Get(record), Store.Get("SettingInfo"))));
     }
 
+    [Theory]
+    [InlineData("SettingInfo")]
+    [InlineData("QuestInfo")]
+    public void A_save_without_its_main_record_beside_one_stored_with_it_or_later_stops_the_start(string kept)
+    {
+        using var device = new Device();
+        device.Play(Saves.AfterTutorial, _ => { });
+        var stored = device.Run(_ =>
+        {
+            var stored = Store.Get(kept);
+            Store.Clear();
+            Store.Set(kept, stored!);
+            return stored;
+        });
+        device.Run(game =>
+        {
+            Mgr.inst.Init(() => Assert.Fail("The game started."));
+            game.Run(seconds: 3);
+
+            Assert.Equal(
+                $"The saved game cannot be read: The record PlayerInfo in {App.DataFolder} is damaged: it is missing, "
+                    + $"though {kept} is there.",
+                game.World.Failure
+            );
+            game.ExpectError("PlayerInfo");
+        });
+        device.Run(_ => Assert.Equal((stored, null), (Store.Get(kept), Store.Get("PlayerInfo"))));
+    }
+
     [Fact]
     public void Tables_in_the_players_folder_that_lack_what_a_sound_save_holds_are_named_as_the_file_to_remove()
     {
@@ -273,6 +302,10 @@ public class GameSaveManagerTests
     public void Records_of_older_versions_are_repaired() =>
         Scenario.Run(game =>
         {
+            // They hold their main record beside.
+            var player = new PlayerInfo();
+            player.InitDefault();
+            PlayerPrefsHelper.SetData("PlayerInfo", player);
             PlayerPrefsHelper.SetData("DiamondShopInfo", new DiamondShopInfo { levels = null! });
             PlayerPrefsHelper.SetData("PayInfo", new PayInfo { transactions = null! });
             game.StartManagers();

@@ -341,6 +341,108 @@ public class SqliteKeyValueStoreTests
         Assert.False(File.Exists($"{path}-wal"));
     }
 
+    /// <summary>The table that every build makes, with a record in it.</summary>
+    private const string GameTable =
+        "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT); INSERT INTO prefs VALUES ('PlayerInfo', 'coins');";
+
+    [Theory]
+    [InlineData(
+        "CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT)",
+        "it is another program's file, which holds none of the game's records but the table notes"
+    )]
+    [InlineData(
+        "CREATE TABLE a(x UNIQUE); CREATE TABLE b(x); CREATE VIEW c AS SELECT 1; CREATE TABLE d(x)",
+        "but the table a, the table b, the view c and 1 more."
+    )]
+    [InlineData(
+        "CREATE VIEW prefs AS SELECT 'PlayerInfo' AS key, 'coins' AS value",
+        "another program's file, which holds none of the game's records but the view prefs"
+    )]
+    [InlineData("CREATE TABLE prefs(key TEXT, value TEXT)", "its table of records has no key")]
+    [InlineData("CREATE TABLE prefs(key TEXT, value TEXT PRIMARY KEY)", "its table of records has another key")]
+    [InlineData(
+        "CREATE TABLE prefs(key TEXT, value TEXT, PRIMARY KEY(key, value))",
+        "its table of records has another key"
+    )]
+    [InlineData(
+        "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT, saved TEXT)",
+        "its table of records has other columns than key and value"
+    )]
+    [InlineData(
+        "CREATE TABLE prefs(name TEXT PRIMARY KEY, value TEXT)",
+        "its table of records has other columns than key and value"
+    )]
+    [InlineData(
+        "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT CHECK(length(value) < 9))",
+        "its table of records is not made as the game makes it"
+    )]
+    [InlineData(
+        "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT) STRICT",
+        "its table of records is not made as the game makes it"
+    )]
+    [InlineData(GameTable + "CREATE TABLE notes(body TEXT)", "it holds the table notes, which the game never makes")]
+    [InlineData(
+        GameTable + "CREATE VIEW coins AS SELECT value FROM prefs",
+        "it holds the view coins, which the game never makes"
+    )]
+    [InlineData(
+        GameTable + "CREATE INDEX byValue ON prefs(value)",
+        "it holds the index byValue, which the game never makes"
+    )]
+    [InlineData(
+        GameTable + "CREATE TRIGGER keep BEFORE UPDATE ON prefs BEGIN SELECT RAISE(IGNORE); END",
+        "it holds the trigger keep, which the game never makes"
+    )]
+    [InlineData(GameTable + "INSERT INTO prefs VALUES (NULL, 'x')", "one of its records has no name")]
+    [InlineData(
+        GameTable + "INSERT INTO prefs VALUES (x'51756573', 'x')",
+        "the name of one of its records is not text"
+    )]
+    [InlineData(GameTable + "INSERT INTO prefs VALUES ('QuestInfo', NULL)", "its record QuestInfo holds no value")]
+    [InlineData(GameTable + "INSERT INTO prefs VALUES ('QuestInfo', x'00ff')", "its record QuestInfo is not text")]
+    public void A_file_of_a_shape_that_the_game_never_writes_is_refused_as_damaged_and_kept_byte_for_byte(
+        string made,
+        string finding
+    )
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        Make(path, made);
+        var before = File.ReadAllBytes(path);
+
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Assert.Equal(SaveFault.Damaged, store.Fault);
+            var refusal = Assert.Throws<InvalidDataException>(() => store.Get("PlayerInfo"));
+            Assert.StartsWith($"The save {path} is damaged: ", refusal.Message);
+            Assert.Contains($"{finding}", refusal.Message);
+            Assert.EndsWith(". It is kept as it is.", refusal.Message);
+            store.Set("PlayerInfo", "nothing");
+            store.OnFrameEnd();
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.False(File.Exists($"{path}-wal"));
+    }
+
+    [Theory]
+    [InlineData("PRAGMA journal_mode = WAL", null)]
+    [InlineData("PRAGMA journal_mode = DELETE; " + GameTable, "coins")]
+    [InlineData(GameTable + "INSERT INTO prefs VALUES ('RecordOfAnotherBuild', 'x')", "coins")]
+    public void A_file_that_a_start_killed_at_once_or_another_build_leaves_is_played_on(string made, string? coins)
+    {
+        using var device = new Device();
+        Make(SaveFile.PathIn(device.DataFolder), made);
+
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            Assert.Equal((SaveFault.None, coins), (store.Fault, store.Get("PlayerInfo")));
+            store.Set("PlayerInfo", "more coins");
+        }
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+            Assert.Equal("more coins", store.Get("PlayerInfo"));
+    }
+
     [Fact]
     public void A_save_that_may_not_be_written_is_refused_in_plain_words_and_kept_for_when_it_may()
     {
@@ -443,6 +545,15 @@ public class SqliteKeyValueStoreTests
                 game.ExpectError("[SaveWriter]");
             }
         );
+
+    /// <summary>Makes a file as another program would, or as the game did when it was killed.</summary>
+    private static void Make(string path, string statements)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(statements, connection);
+        command.ExecuteNonQuery();
+    }
 
     /// <summary>Puts a file back as a backup tool does: in a new file put in the old one's place, or over the old one.</summary>
     private static bool IsEmpty(FileInfo file)

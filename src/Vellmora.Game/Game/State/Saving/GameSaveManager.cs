@@ -4,6 +4,9 @@ public sealed class GameSaveManager : SaveManager
     public const float AUTO_SAVE_GAP = 1;
 
     private readonly List<TownModel> townModels = [];
+
+    /// <summary>The keys of the records found at the start.</summary>
+    private readonly List<string> storedRecords = [];
     private PayInfo pay = null!;
     private PlayerInfo player = null!;
     private DiamondShopInfo diamondShop = null!;
@@ -139,6 +142,11 @@ public sealed class GameSaveManager : SaveManager
         Check<DiamondShopInfo>(UpgradeDamage);
         Check<PayInfo>(RecordCheck.FindDamage);
         Check<QuestInfo>(RecordCheck.FindDamage);
+
+        // Every build stores the other records in the very write that first stores the main one, or later, and never
+        // removes the main one alone: without it, they belong to a game whose coins and towns are lost.
+        if (!IsExist<PlayerInfo>() && storedRecords.FirstOrDefault() is { } other)
+            throw Damaged<PlayerInfo>($"it is missing, though {other} is there");
     }
 
     // A copy of the tables in the player's folder may have been cut short, as a download can be at the end of a row,
@@ -156,6 +164,7 @@ public sealed class GameSaveManager : SaveManager
         // A damaged file has a reason of its own, which is for the player to read as it stands.
         if (!IsExist<T>())
             return;
+        storedRecords.Add(GetPath<T>());
         T record;
         try
         {
@@ -171,8 +180,11 @@ public sealed class GameSaveManager : SaveManager
 
         // The game never stores a null, and would take it for a new player's record and write over it.
         if ((record is null ? "it holds nothing" : damageIn?.Invoke(record)) is { } damage)
-            throw new InvalidDataException($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
+            throw Damaged<T>(damage);
     }
+
+    private InvalidDataException Damaged<T>(string damage) =>
+        new($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
 
     private void InitInfo()
     {

@@ -55,16 +55,21 @@ public static class PlayerInfoCheck
             return "it holds no towns";
         if (!towns.Any(town => town?.id == player.currentTownId))
             return $"its current town {player.currentTownId} is none of its towns";
+        HashSet<int> townIds = [];
         foreach (var town in towns)
         {
             if (town is null)
                 return "one of its towns is empty";
+            if (!townIds.Add(town.id))
+                return $"it holds the town {town.id} twice";
             if (town.shops is null)
                 return $"town {town.id} holds no shops";
             if (town.shops.Any(shop => shop is null))
                 return $"town {town.id} has an empty shop";
             if (town.shops.FirstOrDefault(shop => shop.sellEmployeeLvs is null) is { } unstaffed)
                 return $"town {town.id} has no seller levels in its shop {unstaffed.shopId}";
+            if (RecordCheck.Twice(town.shops, static shop => shop.shopId) is { } shopId)
+                return $"town {town.id} holds the shop {shopId} twice";
         }
         return TimerDamage(player);
     }

@@ -40,10 +40,13 @@ public static class RecordCheck
     {
         if (quests.currentQuests is not { } running)
             return "it holds no list of quests";
+        HashSet<int> ids = [];
         foreach (var quest in running)
         {
             if (quest is null)
                 return "one of its quests is empty";
+            if (!ids.Add(quest.id))
+                return $"it holds the quest {quest.id} twice";
             // As long as a balance can be, so that a progress far past any goal is not parsed for half a minute.
             if (quest.progress?.Length > PlayerInfoCheck.MostCoinDigits)
                 return $"the progress of its quest {quest.id} has {quest.progress.Length} digits, past any goal";
@@ -56,10 +59,13 @@ public static class RecordCheck
     /// <summary>Older saves hold no levels at all, which the save manager mends.</summary>
     public static string? FindDamage(DiamondShopInfo upgrades, DataSources tables)
     {
+        HashSet<int> kinds = [];
         foreach (var upgrade in upgrades.levels ?? [])
         {
             if (upgrade is null)
                 return "one of its upgrades is empty";
+            if (!kinds.Add(upgrade.typeId))
+                return $"it holds the upgrade {upgrade.typeId} twice";
             if (tables.m_DiamondShopData.FindByKey(upgrade.typeId, static row => row.DiamondType) is not { } row)
                 return $"its upgrade {upgrade.typeId} is not in the tables";
 
@@ -93,6 +99,18 @@ public static class RecordCheck
     /// <summary>Null if the value is one of those that the tables go from and to.</summary>
     internal static string? Outside(int value, int least, int most) =>
         value < least || value > most ? $"outside the tables' {least} to {most}" : null;
+
+    /// <summary>The first key that two of the items share, or null. The game looks its lists up by key.</summary>
+    internal static int? Twice<T>(IEnumerable<T> items, Func<T, int> keyOf)
+    {
+        HashSet<int> seen = [];
+        foreach (var item in items)
+        {
+            if (!seen.Add(keyOf(item)))
+                return keyOf(item);
+        }
+        return null;
+    }
 
     private static bool IsSome(string? damage) => damage is not null;
 

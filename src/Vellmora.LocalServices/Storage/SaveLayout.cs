@@ -1,0 +1,124 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vellmora.LocalServices;
+
+/// <summary>
+/// Tells a file that this game, or an earlier build of it, could have written from one of a shape that it never
+/// writes: another program's, or a save that another program has changed. Every build has kept the save in one table
+/// made by one statement, with a text in each key and each value, and nothing beside it.
+/// </summary>
+internal static class SaveLayout
+{
+    public const string CreateTable = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value TEXT)";
+
+    /// <summary>Every row, each to be read by <see cref="Entry"/>.</summary>
+    public const string ReadRows = "SELECT key, value FROM prefs";
+
+    private const string Table = "prefs";
+    private const int MostShownCharacters = 40;
+    private const int MostListed = 3;
+
+    /// <summary>Marks a refusal of the game's own, whose words are for the player.</summary>
+    private const string Finding = nameof(SaveLayout);
+
+    /// <summary>The statement as SQLite keeps it.</summary>
+    private static readonly string MadeBy = CreateTable.Replace("IF NOT EXISTS ", "");
+
+    /// <summary>Throws if the file holds a table, or anything else, that the game never makes.</summary>
+    /// <remarks>A file that holds nothing at all is a new game's, as a start killed at once leaves it.</remarks>
+    /// <exception cref="InvalidDataException">The file is of another shape.</exception>
+    public static void Check(SqliteConnection connection)
+    {
+        var objects = Objects(connection);
+        var table = objects.Find(item =>
+            item.Type == "table" && item.Name.Equals(Table, StringComparison.OrdinalIgnoreCase)
+        );
+        if (objects is [_, ..] && table is null)
+            throw Refusal(
+                $"it is another program's file, which holds none of the game's records but {Listed(objects)}"
+            );
+        if (table is not null && table.Sql != MadeBy)
+            throw Refusal(TableDamage(connection, table.Name));
+
+        // The one index that SQLite makes itself for the key.
+        var beside = objects.Find(item => item != table && item is not { Type: "index", Sql: null, Table: Table });
+        if (beside is not null)
+            throw Refusal($"it holds {Named(beside)}, which the game never makes");
+    }
+
+    /// <summary>The key and the value of a row of <see cref="ReadRows"/>.</summary>
+    /// <exception cref="InvalidDataException">The game never writes such a row.</exception>
+    public static (string Key, string Value) Entry(SqliteDataReader row)
+    {
+        if (row.IsDBNull(0))
+            throw Refusal("one of its records has no name");
+        if (row.GetFieldType(0) != typeof(string))
+            throw Refusal("the name of one of its records is not text");
+        var key = row.GetString(0);
+        if (row.IsDBNull(1))
+            throw Refusal($"its record {Shortened(key)} holds no value");
+        if (row.GetFieldType(1) != typeof(string))
+            throw Refusal($"its record {Shortened(key)} is not text");
+        return (key, row.GetString(1));
+    }
+
+    /// <summary>What the game found, in a few words, where the refusal is its own rather than SQLite's; else null.</summary>
+    public static string? FindingOf(Exception error) => error.Data[Finding] as string;
+
+    private static InvalidDataException Refusal(string finding) => new(finding) { Data = { [Finding] = finding } };
+
+    private static List<SchemaObject> Objects(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT type, name, tbl_name, sql FROM sqlite_master";
+        using var rows = command.ExecuteReader();
+        List<SchemaObject> objects = [];
+        while (rows.Read())
+            objects.Add(
+                new(
+                    rows.GetString(0),
+                    rows.GetString(1),
+                    rows.GetString(2),
+                    rows.IsDBNull(3) ? null : rows.GetString(3)
+                )
+            );
+        return objects;
+    }
+
+    // Where the table has the game's name but another make, its columns tell the most common ways.
+    private static string TableDamage(SqliteConnection connection, string name)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name, pk FROM pragma_table_info($table) ORDER BY cid";
+        command.Parameters.AddWithValue("$table", name);
+        using var rows = command.ExecuteReader();
+        List<(string Name, long Key)> columns = [];
+        while (rows.Read())
+            columns.Add((rows.GetString(0), rows.GetInt64(1)));
+
+        return columns switch
+        {
+            not [("key", _), ("value", _)] => "its table of records has other columns than key and value",
+            [(_, 0), (_, 0)] => "its table of records has no key",
+            [(_, 1), (_, 0)] => "its table of records is not made as the game makes it",
+            _ => "its table of records has another key",
+        };
+    }
+
+    private static string Named(SchemaObject item) => $"the {item.Type} {Shortened(item.Name)}";
+
+    // A program's file may hold any number of tables, and the notice has room for a few. The indexes that SQLite
+    // makes itself go with their tables.
+    private static string Listed(List<SchemaObject> objects)
+    {
+        var made = objects.Where(item => item.Sql is not null).Select(Named).ToList();
+        return made.Count <= MostListed
+            ? string.Join(", ", made)
+            : $"{string.Join(", ", made.Take(MostListed))} and {made.Count - MostListed} more";
+    }
+
+    private static string Shortened(string text) =>
+        text.Length <= MostShownCharacters ? text : string.Concat(text.AsSpan(0, MostShownCharacters), "…");
+
+    private sealed record SchemaObject(string Type, string Name, string Table, string? Sql);
+}
