@@ -67,10 +67,13 @@ internal static class SaveLayout
 
     private static InvalidDataException Refusal(string finding) => new(finding) { Data = { [Finding] = finding } };
 
+    // The tables of SQLite's own, such as the statistics that a database tool's ANALYZE leaves, change nothing of what
+    // the game reads.
     private static List<SchemaObject> Objects(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT type, name, tbl_name, sql FROM sqlite_master";
+        command.CommandText =
+            "SELECT type, name, tbl_name, sql FROM sqlite_master WHERE name NOT LIKE 'sqlite\\_%' ESCAPE '\\'";
         using var rows = command.ExecuteReader();
         List<SchemaObject> objects = [];
         while (rows.Read())

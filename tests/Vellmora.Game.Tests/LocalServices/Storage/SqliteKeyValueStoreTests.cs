@@ -429,6 +429,7 @@ public class SqliteKeyValueStoreTests
     [InlineData("PRAGMA journal_mode = WAL", null)]
     [InlineData("PRAGMA journal_mode = DELETE; " + GameTable, "coins")]
     [InlineData(GameTable + "INSERT INTO prefs VALUES ('RecordOfAnotherBuild', 'x')", "coins")]
+    [InlineData(GameTable + "ANALYZE", "coins")]
     public void A_file_that_a_start_killed_at_once_or_another_build_leaves_is_played_on(string made, string? coins)
     {
         using var device = new Device();
