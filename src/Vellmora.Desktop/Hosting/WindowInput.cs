@@ -22,7 +22,7 @@ internal sealed class WindowInput(
     private Vector2 mouse;
 
     public WindowInput(InputQueue input, GameWindow window)
-        : this(input, () => window.PixelDensity, SDL3.SDL_GetTouchDeviceType) { }
+        : this(input, () => window.PixelDensity, SDL3.SDL_GetTouchDeviceType) => ButtonCopies.Watch();
 
     public void Take(in SDL_Event happened)
     {

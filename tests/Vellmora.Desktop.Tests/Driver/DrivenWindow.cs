@@ -85,15 +85,22 @@ public sealed class DrivenWindow : IDisposable
         Display.Dispose();
     }
 
+    // A window manager may have made the window smaller, to fit it and its frame on the display.
     private string MoveTo(float x, float y)
     {
-        var (column, row) = Pixel(x, y);
+        var size = Display
+            .Do($"getwindowgeometry --shell {id}")
+            .Split('\n')
+            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+        var (column, row) = Pixel(x, y, size["WIDTH"], size["HEIGHT"]);
         return $"mousemove --window {id} {column} {row}";
     }
 
-    private (int Column, int Row) Pixel(float x, float y)
+    private (int Column, int Row) Pixel(float x, float y) => Pixel(x, y, Display.Width, Display.Height);
+
+    private static (int Column, int Row) Pixel(float x, float y, int width, int height)
     {
-        var scale = Math.Min(Display.Width / Screen.Reference.X, Display.Height / Screen.Reference.Y);
-        return ((int)(Display.Width / 2f + x * scale), (int)(Display.Height / 2f - y * scale));
+        var scale = Math.Min(width / Screen.Reference.X, height / Screen.Reference.Y);
+        return ((int)(width / 2f + x * scale), (int)(height / 2f - y * scale));
     }
 }

@@ -11,6 +11,8 @@ internal static class StartupHook
         SaveSwitch.Arm();
         GameErrorSwitch.Arm();
         OpeningBreak.Arm();
+        HeldFrames.Arm();
+        SheetOverBakery.Arm();
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
             SendIn<Witness>();
     }

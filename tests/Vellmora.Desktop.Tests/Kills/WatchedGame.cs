@@ -19,6 +19,11 @@ public sealed class WatchedGame : IDisposable
 
     /// <param name="environment">Further variables, each as NAME=value.</param>
     public WatchedGame(string dataFolder, params string[] environment)
+        : this(dataFolder, managed: false, environment) { }
+
+    /// <param name="managed">Runs a window manager, as <see cref="DrivenWindow"/> does.</param>
+    /// <param name="environment">Further variables, each as NAME=value.</param>
+    public WatchedGame(string dataFolder, bool managed, params string[] environment)
     {
         ledger = Path.Combine(dataFolder, OfflineStore.LedgerFileName);
         var path = Path.Combine(dataFolder, "witness.jsonl");
@@ -27,6 +32,7 @@ public sealed class WatchedGame : IDisposable
             dataFolder,
             Width,
             Height,
+            managed,
             environment: [StartupHook.Variable, $"{Witness.FileVariable}={path}", .. environment]
         );
     }

@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+using Vellmora.Harness;
+using Vellmora.LocalServices;
+
+namespace Vellmora.Desktop.Tests;
+
+/// <summary>
+/// Clicks that press and release in the same instant, as a touchpad's tap does, in a window under a window manager and
+/// with frames half a second long. Each acts once.
+/// </summary>
+public sealed partial class InstantClickWindowTests : IDisposable
+{
+    private const string Cancel = $"^{PurchaseSheet.Name}/Card/CancelBtn$";
+    private const string ShopLevelButton = "/UpgradeItem[^/]*/ConfirmBtn$";
+    private const int Clicks = 3;
+
+    /// <summary>Long enough for a click to be taken and for what it opens to be seen.</summary>
+    private const int SettlingFrames = 4;
+
+    private readonly TemporaryFolder data = new();
+
+    public InstantClickWindowTests() =>
+        new Device { DataFolder = data.Path, Now = DateTime.Now }.Play(Saves.Later(shops: 2, coins: 1e9), _ => { });
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void Cancelling_a_purchase_leaves_the_pack_under_the_button_alone()
+    {
+        using var game = Start();
+        Pastimes.Arrive(game);
+        game.Click("/DiamondBtn$");
+        for (var click = 0; click < Clicks; click++)
+        {
+            game.Click("/Item1/BuyBtn$");
+            game.Click(Cancel);
+            Settle(game);
+
+            Assert.Empty(game.Find(Cancel));
+        }
+        Assert.Empty(game.Orders);
+    }
+
+    [Fact]
+    public void Cancelling_a_purchase_over_the_town_leaves_the_bakery_behind_it_alone()
+    {
+        using var game = Start($"{SheetOverBakery.Variable}=1");
+        game.Window.Program.WaitForLog(SheetOverBakery.Ready);
+        var seen = game.Sightings.Count;
+        game.Click(Cancel);
+        Settle(game);
+
+        Assert.Empty(game.Find(Cancel));
+        Assert.All(game.Sightings[seen..], sighting => Assert.Equal("town", sighting.Showing));
+    }
+
+    [Fact]
+    public void A_click_on_a_button_that_repeats_while_held_upgrades_once()
+    {
+        using var game = Start();
+        Pastimes.Arrive(game);
+        game.Click(Witness.Bakery);
+        game.WaitFor(ShopLevelButton);
+        var upgrade = game.Find(ShopLevelButton).MaxBy(target => target.Y)!;
+        var before = BakeryLevel(game.LookAgain());
+        for (var click = 0; click < Clicks; click++)
+        {
+            game.Click(upgrade);
+            Settle(game);
+        }
+
+        Assert.Equal(before + Clicks, BakeryLevel(game.LookAgain()));
+    }
+
+    private WatchedGame Start(params string[] environment) =>
+        new(data.Path, managed: true, [$"{HeldFrames.Variable}=500", .. environment]);
+
+    private static void Settle(WatchedGame game)
+    {
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            game.LookAgain();
+    }
+
+    /// <summary>The level of the current town's first shop.</summary>
+    private static int BakeryLevel(Sighting sighting) =>
+        int.Parse(FirstShopLevel().Match(sighting.Progress["levels"]).Groups[1].Value);
+
+    [GeneratedRegex(@"\((?:True|False), (\d+)")]
+    private static partial Regex FirstShopLevel();
+}
