@@ -25,7 +25,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         catch (InvalidDataException error)
         {
             var path = Path.Combine(dataFolder, SaveDatabase.FileName);
-            damage = new InvalidDataException($"The save {path} is damaged. It is kept as it is.", error);
+            var reason = SaveDamage.TellingOf(error) is { } finding
+                ? ScreenTexts.Get("SaveDamaged", path, finding)
+                : ScreenTexts.Get("SaveDamagedPlain", path);
+            damage = new InvalidDataException($"{reason}\n{ScreenTexts.Get("SaveDamagedNextStep")}", error);
         }
         catch (SessionBesideException error)
         {

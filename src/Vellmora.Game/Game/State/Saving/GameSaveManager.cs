@@ -146,7 +146,7 @@ public sealed class GameSaveManager : SaveManager
     private static string? MissingRows(PlayerInfo player) =>
         PlayerInfoCheck.FindMissingRows(player, DicStatic.data) is not { } missing ? null
         : Mgr.protoMgr is StaticProtoDataManager { PlayersCopy: not null } tables
-            ? throw new StartupException(tables.Unusable($"lack what the save holds: {missing}"))
+            ? throw new StartupException(tables.Unusable(ScreenTexts.Get("TablesLack", missing)))
         : missing;
 
     /// <param name="damageIn">What a record that can be read holds that the game never writes, or null.</param>
@@ -163,16 +163,17 @@ public sealed class GameSaveManager : SaveManager
         }
         catch (Exception error)
         {
-            throw new InvalidDataException(
-                $"The record {GetPath<T>()} in {App.DataFolder} is damaged, or was saved with another APP_SECRET.",
-                error
-            );
+            throw new InvalidDataException(Damaged("SaveRecordUnreadable", GetPath<T>(), App.DataFolder), error);
         }
 
         // The game never stores a null, and would take it for a new player's record and write over it.
         if ((record is null ? "it holds nothing" : damageIn?.Invoke(record)) is { } damage)
-            throw new InvalidDataException($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
+            throw new InvalidDataException(Damaged("SaveRecordDamaged", GetPath<T>(), App.DataFolder, damage));
     }
+
+    /// <param name="arguments">The record, the folder and what is wrong with the record, in the player's words.</param>
+    private static string Damaged(string key, params object[] arguments) =>
+        $"{ScreenTexts.Get(key, arguments)}\n{ScreenTexts.Get("SaveDamagedNextStep")}";
 
     private void InitInfo()
     {
