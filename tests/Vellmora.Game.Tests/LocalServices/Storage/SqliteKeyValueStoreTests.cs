@@ -434,7 +434,10 @@ public class SqliteKeyValueStoreTests
                 game.Step();
 
                 var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
-                Assert.Equal("Files keep taking the save's place. Nothing is saved.", notice.ReasonTxt.Text);
+                Assert.Equal(
+                    ("Saving has stopped", "Files keep taking the save's place. Nothing is saved."),
+                    (notice.TitleTxt.Text, notice.ReasonTxt.Text)
+                );
                 game.Press(Key.Escape);
                 Assert.Equal(
                     $"{notice.ReasonTxt.Text} Your latest progress is not saved, and is lost if you leave now.",
