@@ -26,7 +26,7 @@ public class SaveNoticeTests
     }
 
     [Fact]
-    public void It_is_drawn_over_the_dialogs_their_mask_and_the_tutorial_clear_of_the_dialog_and_lets_the_pointer_by() =>
+    public void It_is_drawn_over_the_dialogs_their_mask_and_the_tutorial_but_not_the_curtain_and_keeps_clear_of_the_dialog() =>
         Scenario.Play(
             Saves.AfterTutorial,
             game =>
@@ -48,6 +48,12 @@ public class SaveNoticeTests
                 var shop = game.Panel<ShopInfoPanel>().m_go;
                 Assert.True(OrderOf(card) > Math.Max(OrderOf(tutorial.m_go), OrderOf(shop)));
                 Assert.True(AreaOf(shop).Intersect(card.Rect.ScreenArea).IsEmpty);
+
+                // The curtain of a move to another town closes over everything.
+                var curtain = Mgr.uiMgr.Add<CloudPanel>(playSound: false);
+                curtain.TakeToTopLayer();
+                game.Step();
+                Assert.True(OrderOf(card) < OrderOf(curtain.m_go));
             }
         );
 
