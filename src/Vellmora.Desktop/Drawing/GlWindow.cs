@@ -15,11 +15,11 @@ public sealed unsafe class GlWindow : IDisposable
     {
         ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new GraphicsUnavailableException($"No display was found ({SDL_GetError()}).");
+            throw new GraphicsUnavailableException(ScreenTexts.Get("NoDisplay", SDL_GetError()));
 
         // With no display to talk to, some systems fall back on a driver whose windows nobody can see.
         if (willBeShown && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw Fail("No display was found.");
+            throw Fail(ScreenTexts.Get("NoDisplay", SDL_GetCurrentVideoDriver()));
 
         AskForContext();
         var flags =
@@ -29,7 +29,7 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw Fail($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+            throw Fail(ScreenTexts.Get("NoOpenGL", SDL_GetError()));
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }

@@ -3,8 +3,6 @@ namespace Vellmora.Desktop;
 /// <summary>Logs an error that nothing handled, and tells the player where to find it.</summary>
 internal static class CrashReport
 {
-    public const string Stopped = "Vellmora stopped";
-
     private static volatile bool isFiled;
 
     /// <summary>Once it is, the game must stand still, although the error may have been another thread's.</summary>
@@ -23,6 +21,7 @@ internal static class CrashReport
     {
         isFiled = true;
         log.Write(new(LogLevel.Error, $"Vellmora {App.Version} stopped on an unhandled error.", error));
-        return Exit.Refuse("An error stopped the game.", log: log, title: Stopped);
+        var reason = $"{ScreenTexts.Get("Crash")}\n{ScreenTexts.Get("StartAgain")}";
+        return Exit.Refuse(reason, log: log, title: ScreenTexts.Get("CrashTitle"));
     }
 }

@@ -14,8 +14,7 @@ internal static class FullDisk
     // SQLite's memory-mapped files report a full disk as a failure to read or write.
     private const long LittleRoom = 1 << 20;
 
-    public static string Reason(string folder) =>
-        $"The disk is full, so the game cannot be saved in {folder}. Make some room on it, then start Vellmora again.";
+    public static string Reason(string folder) => ScreenTexts.Get("DiskFull", folder);
 
     /// <summary>Whether an error, or one that caused it, comes of a full disk under the folder.</summary>
     public static bool Explains(Exception error, string folder)

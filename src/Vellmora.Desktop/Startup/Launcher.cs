@@ -10,6 +10,8 @@ internal static class Launcher
     /// <summary>Answers the exit code.</summary>
     public static int Play(Options options)
     {
+        // Even a refusal to open the log is the player's to read.
+        ScreenTexts.Language = Settings.PlayersLanguage();
         using var log = new LogFile();
         try
         {

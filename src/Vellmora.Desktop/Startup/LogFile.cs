@@ -86,7 +86,8 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder {dataFolder} cannot be written: {error.Message}", error);
+            var reason = ScreenTexts.Get("FolderUnwritable", dataFolder, error.Message);
+            throw new StartupException($"{reason}\n{ScreenTexts.Get("FolderNextStep")}", error);
         }
     }
 }

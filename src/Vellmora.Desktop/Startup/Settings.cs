@@ -6,6 +6,8 @@ namespace Vellmora.Desktop;
 public sealed class Settings
 {
     private const string FileName = "appsettings.json";
+    private const string Prefix = "VELLMORA_";
+    private const string LanguageSetting = "LANGUAGE";
 
     private readonly IConfiguration values;
 
@@ -17,17 +19,33 @@ public sealed class Settings
             values = new ConfigurationBuilder()
                 .SetBasePath(App.ResourceFolder)
                 .AddJsonFile(FileName)
-                .AddEnvironmentVariables("VELLMORA_")
+                .AddEnvironmentVariables(Prefix)
                 .Build();
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{FileName} cannot be read: {error.GetBaseException().Message}", error);
+            var reason = ScreenTexts.Get("SettingsUnreadable", FileName, error.GetBaseException().Message);
+            throw new StartupException($"{reason}\n{ScreenTexts.Get("Reinstall")}", error);
         }
     }
 
     /// <summary>The language that the setting LANGUAGE names, or else the system's.</summary>
-    public string Language => Read("LANGUAGE") is { Length: > 0 } chosen ? chosen : SystemLanguage.Current;
+    public string Language => Chosen(Read(LanguageSetting));
+
+    /// <summary>The player's language, even where the settings cannot be read, so that the refusal says so in it.</summary>
+    public static string PlayersLanguage()
+    {
+        try
+        {
+            return new Settings().Language;
+        }
+        catch (StartupException)
+        {
+            return Chosen(Environment.GetEnvironmentVariable(Prefix + LanguageSetting));
+        }
+    }
 
     public string? Read(string name) => values[name];
+
+    private static string Chosen(string? setting) => setting is { Length: > 0 } ? setting : SystemLanguage.Current;
 }

@@ -55,12 +55,14 @@ public static class App
     public static void Quit() => World.Current.WantsToQuit = true;
 
     /// <summary>Has the host show the player why the game cannot go on. The first reason stays.</summary>
+    /// <param name="reason">What happened and, on lines of their own, what the player can do, in the player's words.</param>
     public static void ShowFailure(string reason) => World.Current.Failure ??= reason;
 
     /// <summary>
     /// Has the host show that an error stopped the game in something that it cannot leave half done, such as building
-    /// what the player is about to see. The log gets the error's own words; the player, plain ones. From then on the save
-    /// takes nothing more, since what the game holds may be half set up.
+    /// what the player is about to see. The log gets the error's own words and what the game was doing; the player,
+    /// plain ones in their language. From then on the save takes nothing more, since what the game holds may be half set
+    /// up.
     /// </summary>
     /// <param name="doing">What the game was doing, to follow "while".</param>
     public static void ShowGameError(string doing, Exception error)
@@ -68,7 +70,7 @@ public static class App
         if (World.Current.Failure is not null)
             return;
         Log.Error($"The game stops on an error while {doing}: {error.Message}");
-        ShowFailure($"An error in the game stopped it while {doing}.\nYour game is kept as it was last saved.");
+        ShowFailure($"{ScreenTexts.Get("GameError")}\n{ScreenTexts.Get("StartAgain")}");
     }
 
     /// <summary>Runs a step that the game cannot leave half done: an error in it stops the game, and goes on up.</summary>

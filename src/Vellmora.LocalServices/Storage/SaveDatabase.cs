@@ -319,7 +319,7 @@ internal sealed class SaveDatabase : IDisposable
             }.ConnectionString
         );
 
-    private static string AlreadyRunning(string folder) => $"Vellmora is already running on the data folder {folder}.";
+    private static string AlreadyRunning(string folder) => ScreenTexts.Get("AlreadyRunning", folder);
 
     private static (FileStream, FolderLock?) LockFolder(string folder)
     {
@@ -338,14 +338,15 @@ internal sealed class SaveDatabase : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {folder} cannot be used: {error.Message}", error);
+            var reason = ScreenTexts.Get("FolderUnusable", folder, error.Message);
+            throw new StartupException($"{reason}\n{ScreenTexts.Get("FolderNextStep")}", error);
         }
     }
 
     private static string CannotOpen(string path, SaveFault fault, string reason) =>
         fault == SaveFault.ReadOnly
-            ? $"The save {path} is read-only, so the game cannot be saved. Let it be written to, then start Vellmora again."
-            : $"The save {path} cannot be opened: {reason}";
+            ? ScreenTexts.Get("SaveReadOnly", path)
+            : $"{ScreenTexts.Get("SaveCannotOpen", path, reason)}\n{ScreenTexts.Get("StartAgain")}";
 
     // Holding the file to itself, SQLite cannot even read a save that it may not write, and says no more of it than
     // "disk I/O error". A game on such a save could keep nothing of what is played.
@@ -372,13 +373,12 @@ internal sealed class SaveDatabase : IDisposable
         if (!IsEmpty(path) || !IsEmpty($"{path}-wal") || SideFile.HoldingGames(path) is not [_, ..] sides)
             return;
         var names = string.Join(", ", sides.Select(System.IO.Path.GetFileName));
-        var (name, one) = (FileName, sides.Length == 1);
-        throw new SessionBesideException(
-            $"The save {path} is {(File.Exists(path) ? "empty" : "missing")}, but {names} beside it "
-                + $"{(one ? "holds a game" : "hold games")} that went on there while another file had its place. "
-                + $"To play on from {(one ? "it" : "one")}, put it in {name}'s place; to start a new game, move "
-                + $"{(one ? "it" : "them")} out of the folder. Then start Vellmora again."
-        );
+        var save = ScreenTexts.Get(File.Exists(path) ? "SaveIsEmpty" : "SaveIsMissing", path);
+        var (what, next) =
+            sides.Length == 1
+                ? ("SessionBesideOne", "SessionBesideOneNextStep")
+                : ("SessionBesideMany", "SessionBesideManyNextStep");
+        throw new SessionBesideException($"{ScreenTexts.Get(what, save, names)}\n{ScreenTexts.Get(next, FileName)}");
     }
 
     // SQLite deletes the log of an empty file unread. It holds changes to a file that is no longer there, and may be all
@@ -386,8 +386,8 @@ internal sealed class SaveDatabase : IDisposable
     private static void CheckLogHasItsFile(string path)
     {
         if (IsEmpty(path) && !IsEmpty($"{path}-wal"))
-            throw new InvalidDataException(
-                $"It is {(File.Exists(path) ? "empty" : "missing")}, but its log {FileName}-wal holds changes to it."
+            throw SaveDamage.Found(
+                ScreenTexts.Get(File.Exists(path) ? "SaveEmptyBesideLog" : "SaveMissingBesideLog", $"{FileName}-wal")
             );
     }
 
@@ -403,7 +403,9 @@ internal sealed class SaveDatabase : IDisposable
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         Span<byte> start = stackalloc byte[Signature.Length];
         if (!start[..file.Read(start)].SequenceEqual(Signature))
-            throw new StartupException(CannotOpen(path, SaveFault.None, "it is not a database."));
+            throw new StartupException(
+                $"{ScreenTexts.Get("SaveNotDatabase", path)}\n{ScreenTexts.Get("SaveDamagedNextStep")}"
+            );
     }
 
     private Dictionary<string, string> Connect()

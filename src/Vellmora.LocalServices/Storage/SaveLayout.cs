@@ -18,9 +18,6 @@ internal static class SaveLayout
     private const int MostShownCharacters = 40;
     private const int MostListed = 3;
 
-    /// <summary>Marks a refusal of the game's own, whose words are for the player.</summary>
-    private const string Finding = nameof(SaveLayout);
-
     /// <summary>The statement as SQLite keeps it.</summary>
     private static readonly string MadeBy = CreateTable.Replace("IF NOT EXISTS ", "");
 
@@ -62,10 +59,7 @@ internal static class SaveLayout
         return (key, row.GetString(1));
     }
 
-    /// <summary>What the game found, in a few words, where the refusal is its own rather than SQLite's; else null.</summary>
-    public static string? FindingOf(Exception error) => error.Data[Finding] as string;
-
-    private static InvalidDataException Refusal(string finding) => new(finding) { Data = { [Finding] = finding } };
+    private static InvalidDataException Refusal(string finding) => SaveDamage.Found(finding);
 
     // The tables of SQLite's own, such as the statistics that a database tool's ANALYZE leaves, change nothing of what
     // the game reads.

@@ -26,8 +26,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
         {
             // What SQLite itself finds is for the log; what the game finds it says in a few words.
             var path = Path.Combine(dataFolder, SaveDatabase.FileName);
-            var finding = SaveLayout.FindingOf(error) is { } words ? $": {words}" : "";
-            damage = new InvalidDataException($"The save {path} is damaged{finding}. It is kept as it is.", error);
+            var reason = SaveDamage.TellingOf(error) is { } finding
+                ? ScreenTexts.Get("SaveDamaged", path, finding)
+                : ScreenTexts.Get("SaveDamagedPlain", path);
+            damage = new InvalidDataException($"{reason}\n{ScreenTexts.Get("SaveDamagedNextStep")}", error);
         }
         catch (SessionBesideException error)
         {

@@ -8,7 +8,8 @@ internal sealed record StoreCatalog(string Currency, List<StoreCatalog.Item> Pro
     public static StoreCatalog Load()
     {
         var path = Path.Combine(App.ContentFolder, "Store", "catalog.json");
-        return JsonFile.Read<StoreCatalog>(path) ?? throw new StartupException($"The catalogue {path} is missing.");
+        return JsonFile.Read<StoreCatalog>(path)
+            ?? throw new StartupException($"{ScreenTexts.Get("CatalogMissing", path)}\n{ScreenTexts.Get("Reinstall")}");
     }
 
     public void ListProducts(string storeName, Action<IReadOnlyList<ProductDefinition>> listed) =>

@@ -141,6 +141,41 @@ public sealed class CanvasPassTests : StudioTest
         Assert.True(Host.World.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData("English", 540, 960)]
+    [InlineData("English", 1280, 720)]
+    [InlineData("ChineseSimplified", 540, 960)]
+    [InlineData("ChineseSimplified", 1280, 720)]
+    public void The_longest_failure_fits_its_notice_in_either_language_and_shape_of_window(
+        string language,
+        int width,
+        int height
+    )
+    {
+        ScreenTexts.Language = language;
+        try
+        {
+            Host.Resize(width, height);
+            var finding = "the progress of its quest 12 has 4000 digits, past any goal";
+            var happened = ScreenTexts.Get(
+                "SaveRecordDamaged",
+                "PlayerInfo",
+                "/home/someone/.local/share/Vellmora",
+                finding
+            );
+            FailureNotice.Show($"{happened}\n{ScreenTexts.Get("SaveDamagedNextStep")}");
+            Look();
+
+            var texts = Scene.Find(nameof(FailureNotice))!.GetAllBelow<UiText>();
+            Assert.Equal(4, texts.Count());
+            Assert.DoesNotContain(texts, text => text.Overflows);
+        }
+        finally
+        {
+            ScreenTexts.Language = null;
+        }
+    }
+
     [Fact]
     public void Every_drawing_of_the_game_shows_something()
     {

@@ -63,8 +63,13 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>The program as if typed into a terminal, where what it prints then appears as its output.</summary>
-    public static RunningProgram InTerminal(VirtualDisplay? display, string dataFolder, string[] options) =>
-        new(display, dataFolder, options, [], inTerminal: true);
+    /// <inheritdoc cref="RunningProgram(VirtualDisplay?, string, string[], string[])" path="/param"/>
+    public static RunningProgram InTerminal(
+        VirtualDisplay? display,
+        string dataFolder,
+        string[] options,
+        params string[] environment
+    ) => new(display, dataFolder, options, environment, inTerminal: true);
 
     /// <summary>The program installed in a folder of its own, such as a copy of this one with a file broken.</summary>
     public static RunningProgram InstalledIn(string programFolder, VirtualDisplay? display, string dataFolder) =>

@@ -230,7 +230,7 @@ public sealed class MovedSaveTests : IDisposable
             File.WriteAllBytes(SavePath, []);
         var session = File.ReadAllBytes(side);
 
-        StopsTheStart("but save-2.db beside it holds a game");
+        StopsTheStart("but save-2.db beside it holds a game", "To play on from it, put it in save.db's place");
 
         Assert.Equal(session, File.ReadAllBytes(side));
         Assert.Equal(how == "emptied" ? 0 : -1, LengthOfSave());
@@ -262,20 +262,29 @@ public sealed class MovedSaveTests : IDisposable
         else
             File.Delete(SavePath);
 
-        StopsTheStart("but its log save.db-wal holds changes to it");
+        StopsTheStart(
+            $"is damaged: it is {(how == "emptied" ? "empty" : "missing")}, but its log save.db-wal holds changes to it",
+            "To play on from a backup, put it in save.db's place"
+        );
 
         Assert.Equal(session, File.ReadAllBytes(log));
         Assert.Equal(how == "emptied" ? 0 : -1, LengthOfSave());
     }
 
-    /// <summary>Sees the start refused in the window, with the reason in the log, and the program fail.</summary>
-    private void StopsTheStart(string logged)
+    /// <summary>
+    /// Sees the start refused in the window, which tells what happened, what the player can do and how to leave, and the
+    /// program fail.
+    /// </summary>
+    private void StopsTheStart(string happened, string nextStep)
     {
         using var window = new DrivenWindow(data.Path);
         window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
         window.Press("Escape");
         Assert.Equal(1, window.Program.WaitForExit().ExitCode);
-        Assert.Contains(logged, window.Program.Log);
+        var told = window.Program.Log.Split('\n').Single(line => line.Contains("The window tells the player: "));
+        Assert.Contains(happened, told);
+        Assert.Contains(nextStep, told);
+        Assert.Contains("Press Escape or close the window to end the game.", told);
     }
 
     /// <returns>-1 where there is none.</returns>

@@ -131,29 +131,42 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(0, window.Program.WaitForExit().ExitCode);
     }
 
-    [Fact]
-    public void A_second_game_on_the_same_folder_is_refused_in_a_box_that_names_the_log()
+    [Theory]
+    [InlineData(
+        "English",
+        "Vellmora cannot start",
+        "Vellmora is already running on the data folder {0}. Play on in its window, or close it before you start "
+            + "Vellmora again. The log is in {1}"
+    )]
+    [InlineData(
+        "ChineseSimplified",
+        "Vellmora 无法启动",
+        "Vellmora 已在使用数据文件夹 {0}。请在已打开的窗口中继续玩，或者先把它关闭，再重新启动 Vellmora。 日志位于 {1}"
+    )]
+    public void A_second_game_on_the_same_folder_is_refused_in_a_box_in_the_players_language_that_names_the_log(
+        string language,
+        string title,
+        string words
+    )
     {
         using var first = new DrivenWindow(data.Path);
-        using var second = new RunningProgram(first.Display, data.Path, []);
+        using var second = new RunningProgram(first.Display, data.Path, [], $"VELLMORA_LANGUAGE={language}");
 
-        PressTheBoxButton(
-            second,
-            first.Display,
-            $"Vellmora is already running on the data folder {data.Path}. The log is in"
-        );
-        AssertRefused(second.WaitForExit(), "already running");
+        PressTheBoxButton(second, first.Display, string.Format(words, data.Path, data["logs"]), title);
+        AssertRefused(second.WaitForExit(), data.Path);
     }
 
-    [Fact]
-    public void From_a_terminal_a_refusal_is_printed_there_alone()
+    [Theory]
+    [InlineData("English", "is already running on the data folder")]
+    [InlineData("ChineseSimplified", "已在使用数据文件夹")]
+    public void From_a_terminal_a_refusal_is_printed_there_alone_in_the_players_language(string language, string words)
     {
         using var first = new DrivenWindow(data.Path);
-        using var second = RunningProgram.InTerminal(first.Display, data.Path, []);
+        using var second = RunningProgram.InTerminal(first.Display, data.Path, [], $"VELLMORA_LANGUAGE={language}");
 
         var outcome = second.WaitForExit();
         Assert.Equal(1, outcome.ExitCode);
-        Assert.Contains("already running", outcome.Output);
+        Assert.Contains($"Vellmora: Vellmora {words} {data.Path}", outcome.Output);
         Assert.DoesNotContain("message box", second.Log);
     }
 
@@ -164,7 +177,12 @@ public sealed class BadInputTests : IDisposable
     }
 
     /// <summary>Waits for the box that tells the player why the game stops, and presses its button as a player would.</summary>
-    private static void PressTheBoxButton(RunningProgram program, VirtualDisplay display, string words)
+    private static void PressTheBoxButton(
+        RunningProgram program,
+        VirtualDisplay display,
+        string words,
+        string title = "Vellmora cannot start"
+    )
     {
         program.WaitForLog($"A message box tells the player: {words}");
 
@@ -172,7 +190,7 @@ public sealed class BadInputTests : IDisposable
         for (var presses = 0; !program.HasEnded(within: TimeSpan.FromSeconds(1)); presses++)
         {
             Assert.True(presses < 30, "The box stays when its button is pressed.");
-            if (display.WindowTitled(Exit.CannotStart) is { } box)
+            if (display.WindowTitled(title) is { } box)
                 display.Do($"mousemove {box.X + box.Width / 2} {box.Bottom - ButtonAboveBottom} click 1");
         }
     }

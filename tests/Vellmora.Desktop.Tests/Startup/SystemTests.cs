@@ -29,6 +29,25 @@ public sealed class SystemTests
         );
 
     [Theory]
+    [InlineData(
+        "The save /home/someone/.local/share/Vellmora/save.db is damaged. To play on from a backup, put it in save.db's "
+            + "place; to start a new game, move save.db out of the folder.\nThe log is in "
+            + "/home/someone/a-folder-whose-name-is-longer-than-any-line-of-the-box-may-be/Vellmora/logs"
+    )]
+    [InlineData(
+        "存档 /home/someone/.local/share/Vellmora/save.db 已损坏。若要从备份接着玩，请用备份替换 save.db；若要开始新游戏，请把 "
+            + "save.db 移出该文件夹。然后重新启动 Vellmora。"
+    )]
+    public void A_message_box_s_lines_break_where_the_game_s_labels_may_and_a_path_stays_whole(string text)
+    {
+        var lines = MessageBox.Wrapped(text).Split('\n');
+
+        Assert.True(lines.Length > text.Split('\n').Length);
+        Assert.All(lines, line => Assert.True(Width(line) <= 80 || !line.Contains(' '), line));
+        Assert.Equal(Letters(text), Letters(string.Concat(lines)));
+    }
+
+    [Theory]
     [InlineData("https://example.com/a b", "https://example.com/a%20b")]
     [InlineData("mailto:help@example.com", "mailto:help@example.com")]
     [InlineData("/usr/bin/reboot", null)]
@@ -36,4 +55,9 @@ public sealed class SystemTests
     [InlineData("--help", null)]
     [InlineData("", null)]
     public void Only_links_reach_the_system(string link, string? address) => Assert.Equal(address, Links.Address(link));
+
+    private static int Width(string line) =>
+        line.EnumerateRunes().Sum(letter => LineBreaks.IsFullWidth(letter) ? 2 : 1);
+
+    private static string Letters(string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
 }

@@ -3,7 +3,14 @@ using System.Text.RegularExpressions;
 /// <summary>The game's source text, in which the names of texts and assets are looked for.</summary>
 public sealed partial class SourceCode(string text)
 {
-    private static readonly string[] Projects = ["Vellmora.Game", "Vellmora.Content", "Vellmora.LocalServices"];
+    private static readonly string[] Projects =
+    [
+        "Vellmora.Engine",
+        "Vellmora.Game",
+        "Vellmora.Content",
+        "Vellmora.LocalServices",
+        "Vellmora.Desktop",
+    ];
 
     public static SourceCode OfGame()
     {

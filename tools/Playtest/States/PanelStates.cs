@@ -101,7 +101,8 @@ public static class PanelStates
 
     /// <summary>
     /// A town that the game fails to save for an error of its own, and then one whose save's place another file takes,
-    /// which lasts for the rest of the run. Their reasons are the longest.
+    /// which lasts for the rest of the run. Their reasons are the longest, and their notice stands over the dialogs, the
+    /// tallest among them.
     /// </summary>
     private static Tour Unsaved =>
         Tour.From(
@@ -110,7 +111,9 @@ public static class PanelStates
             Dialog("quit-game-error", game => game.Press(Key.Escape)),
             Dialog("hud-game-error-mended", game => game.BreakSaving(false)),
             Then("hud-save-replaced", game => game.ReplaceSave()),
-            Dialog("quit-save-replaced", game => game.Press(Key.Escape))
+            Dialog("quit-save-replaced", game => game.Press(Key.Escape)),
+            Dialog("shop-save-replaced", _ => OpenShop(1)),
+            Away("offline-save-replaced", hours: 3)
         );
 
     /// <summary>The last town at its top, where the amounts are longest.</summary>

@@ -3,7 +3,7 @@ using System.Text;
 namespace Vellmora.Engine;
 
 /// <summary>Says where a line may end: after spaces and hyphens, and between Chinese characters.</summary>
-internal static class LineBreaks
+public static class LineBreaks
 {
     private const string NeverFirst = "，。、；：！？）》」』】”’…,.;:!?)%";
     private const string NeverLast = "（《「『【“‘(";

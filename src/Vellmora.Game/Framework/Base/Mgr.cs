@@ -3,10 +3,6 @@ public sealed partial class Mgr
 {
     private const float StartUpBudgetSec = 5;
 
-    private const string TookTooLong =
-        "Vellmora did not get ready in time, and stops.\n"
-        + "Start it again; if it stops again, the log says what held it up.";
-
     private static Mgr? m_inst;
 
     private readonly LinkedList<IMgr> mgrList = [];
@@ -84,9 +80,15 @@ public sealed partial class Mgr
         }
         catch (Exception error) when (manager is ISaveManager)
         {
-            // The save manager would report ready all the same, and the game must not run on half a save. A refusal of
-            // its own says what is wrong in full.
-            Stop(error is StartupException ? error.Message : $"The saved game cannot be read: {error.Message}");
+            // The save manager would report ready all the same, and the game must not run on half a save. A refusal or a
+            // damaged save of its own says what is wrong in full.
+            Stop(
+                error switch
+                {
+                    StartupException or InvalidDataException => error.Message,
+                    _ => $"{ScreenTexts.Get("SaveUnreadable", error.Message)}\n{ScreenTexts.Get("StartAgain")}",
+                }
+            );
             throw;
         }
     }
@@ -99,7 +101,9 @@ public sealed partial class Mgr
 
         var message = $"{manager.GetType().FullName} Init cost too much time!(5s)";
         Log.Error(message);
-        Refusal = (manager as IExplainsWait)?.WhyNotReady() ?? TookTooLong;
+        Refusal =
+            (manager as IExplainsWait)?.WhyNotReady()
+            ?? $"{ScreenTexts.Get("NotReady")}\n{ScreenTexts.Get("StartAgain")}";
         Stop(Refusal);
         throw new TimeoutException(message);
     }

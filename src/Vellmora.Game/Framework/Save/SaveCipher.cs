@@ -14,7 +14,7 @@ public static class SaveCipher
     {
         var length = Encoding.UTF8.GetByteCount(secret ?? "");
         if (length != KeyBytes)
-            throw new StartupException($"The setting {SecretSetting} must be {KeyBytes} bytes long, not {length}.");
+            throw new StartupException(ScreenTexts.Get("SecretLength", SecretSetting, KeyBytes, length));
     }
 
     public static string Encode(object? value) => RijndaelEncrypt(SerializeObject(value), App.Setting(SecretSetting));

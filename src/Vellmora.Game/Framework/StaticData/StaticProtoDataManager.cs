@@ -35,15 +35,15 @@ public sealed class StaticProtoDataManager : IProtoManager, IExplainsWait
     /// or broken, want the game put back as it came.
     /// </summary>
     public string? WhyNotReady() =>
-        PlayersCopy is not null ? Unusable("cannot be read")
+        PlayersCopy is not null ? Unusable(ScreenTexts.Get("TablesUnreadable"))
         : hasFailed
-            ? $"The game's own tables are missing or cannot be read:\n{Path.GetFullPath(GetStreamingProtoPath())}\n"
-                + "Install Vellmora again."
+            ? $"{ScreenTexts.Get("TablesOwnBroken", Path.GetFullPath(GetStreamingProtoPath()))}\n{ScreenTexts.Get("Reinstall")}"
         : null;
 
     /// <summary>Why the player's copy of the tables cannot serve, and what to do about it.</summary>
+    /// <param name="why">What is wrong with the tables, in the player's words, to follow their name.</param>
     public string Unusable(string why) =>
-        $"The tables in {PlayersCopy} {why}.\nRemove that file, and Vellmora goes back to its own tables.";
+        $"{ScreenTexts.Get("TablesInFolder", PlayersCopy, why)}\n{ScreenTexts.Get("TablesRemoveCopy")}";
 
     public static string GetPersistentProtoPath() => App.DataFolder + AssetConst.PROTO_FILE_PATH;
 

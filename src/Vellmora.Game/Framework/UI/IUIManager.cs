@@ -32,6 +32,12 @@ public interface IUIManager : IMgr
     /// <summary>Closes every panel at once, without tweens or sounds. System panels are only hidden.</summary>
     void ClearAll();
 
+    /// <summary>
+    /// The sorting order that draws a canvas over every open panel and the mask, the tutorial's included, though not
+    /// over a system panel, which covers the game while it loads or moves to another town.
+    /// </summary>
+    int OrderAbovePanels();
+
     Camera? GetUICam();
 
     SceneObject GetUIRoot();

@@ -97,6 +97,18 @@ public sealed partial class UIManager(
             Close(m_currentUI[i], force: false);
     }
 
+    // The mask always lies just below a panel of its own.
+    public int OrderAbovePanels()
+    {
+        var topmost = 0;
+        foreach (var panel in m_currentUI)
+        {
+            if (!panel.isSystemUI && panel.m_go.Get<UiCanvas>() is { } canvas)
+                topmost = Math.Max(topmost, canvas.SortingOrder);
+        }
+        return topmost + 1;
+    }
+
     private static void PreloadRewardVideo() => Mgr.adMgr.PreloadRewardVideo();
 
     private static void AddCanvas(SceneObject view, int sortingOrder)

@@ -50,7 +50,8 @@ public class MgrTests
             Mgr.inst.Init(() => Assert.Fail("The game started on a save that it cannot read."));
             game.Run(3);
 
-            Assert.StartsWith("The saved game cannot be read", game.World.Failure);
+            Assert.Contains("was saved with another APP_SECRET. The save is kept as it is.", game.World.Failure);
+            Assert.Contains("\nTo play on from a backup, put it in save.db's place;", game.World.Failure);
             Assert.Single(game.Errors);
             game.ClearLog();
             game.World.Quit();

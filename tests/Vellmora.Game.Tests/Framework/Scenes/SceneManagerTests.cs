@@ -57,7 +57,8 @@ public class SceneManagerTests
             );
             game.Run(1);
 
-            Assert.StartsWith("An error in the game stopped it while loading the town.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it.", game.World.Failure);
+            game.ExpectError("The game stops on an error while loading the town");
             game.ExpectError("There is no scene \"Nowhere\".");
         });
 
@@ -72,7 +73,8 @@ public class SceneManagerTests
             Mgr.sceneMgr.ChangeScene("Ruin", null, () => Assert.Fail("Half a scene was handed over."), 0);
             game.Run(1);
 
-            Assert.StartsWith("An error in the game stopped it while building the scene Ruin.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it.", game.World.Failure);
+            game.ExpectError("The game stops on an error while building the scene Ruin");
             Assert.True(old.Exists());
             game.ExpectError("No roof.");
 
@@ -99,7 +101,8 @@ public class SceneManagerTests
             game.RunUntil(() => !Mgr.sceneMgr.IsLoadingScene());
             game.Step();
 
-            Assert.StartsWith("An error in the game stopped it while building the scene Broken.", game.World.Failure);
+            Assert.StartsWith("An error in the game stopped it.", game.World.Failure);
+            game.ExpectError("The game stops on an error while building the scene Broken");
             game.ExpectError("Cannot start.");
         });
 

@@ -101,8 +101,8 @@ public class UIManagerTests
 
             Assert.Null(Ui.Get<BrokenDialog>());
             Assert.Empty(Ui.GetUIRoot().Children);
-            Assert.StartsWith("An error in the game stopped it while opening a dialog.", game.World.Failure);
-            game.ExpectError("Not a date.");
+            Assert.StartsWith("An error in the game stopped it.", game.World.Failure);
+            game.ExpectError("The game stops on an error while opening a dialog: Not a date.");
         });
 
     [Fact]
@@ -117,8 +117,8 @@ public class UIManagerTests
             Assert.Throws<FormatException>(() =>
                 Ui.Add<OtherDialog>(false, _ => throw new FormatException("Not a date."))
             );
-            Assert.StartsWith("An error in the game stopped it while opening a dialog.", game.World.Failure);
-            game.ExpectError("Not a date.");
+            Assert.StartsWith("An error in the game stopped it.", game.World.Failure);
+            game.ExpectError("The game stops on an error while opening a dialog: Not a date.");
         });
 
     private static int OrderOf(SceneObject view) => view.Require<UiCanvas>().SortingOrder;

@@ -112,7 +112,7 @@ public class GameSceneTests
                 }
                 game.Run(2.1);
 
-                Assert.StartsWith("An error in the game stopped it while changing town.", game.World.Failure);
+                Assert.StartsWith("An error in the game stopped it.", game.World.Failure);
                 game.ExpectError($"The game stops on an error while changing town: {error}");
                 game.ExpectError(error);
             }

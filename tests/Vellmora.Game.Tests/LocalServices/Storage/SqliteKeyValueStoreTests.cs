@@ -83,7 +83,7 @@ public class SqliteKeyValueStoreTests
             if (isLockRemoved)
                 File.Delete(Path.Combine(device.DataFolder, "save.lock"));
             var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
-            Assert.Equal($"Vellmora is already running on the data folder {device.DataFolder}.", refusal.Message);
+            Assert.StartsWith($"Vellmora is already running on the data folder {device.DataFolder}. ", refusal.Message);
         }
         new SqliteKeyValueStore(device.DataFolder).Dispose();
     }
@@ -267,7 +267,7 @@ public class SqliteKeyValueStoreTests
             var refusal = Assert.Throws<StartupException>(() => store.Get("PlayerInfo"));
             Assert.Equal(
                 $"The save {path} is {(how == "emptied" ? "empty" : "missing")}, but save-2.db beside it holds a game "
-                    + "that went on there while another file had its place. To play on from it, put it in save.db's "
+                    + "that went on there while another file had its place.\nTo play on from it, put it in save.db's "
                     + "place; to start a new game, move it out of the folder. Then start Vellmora again.",
                 refusal.Message
             );
@@ -537,7 +537,10 @@ public class SqliteKeyValueStoreTests
                 game.Step();
 
                 var notice = game.Hud.Owner.Child<SaveNoticeCom>("SaveNotice");
-                Assert.Equal("Files keep taking the save's place. Nothing is saved.", notice.ReasonTxt.Text);
+                Assert.Equal(
+                    ("Saving has stopped", "Files keep taking the save's place. Nothing is saved."),
+                    (notice.TitleTxt.Text, notice.ReasonTxt.Text)
+                );
                 game.Press(Key.Escape);
                 Assert.Equal(
                     $"{notice.ReasonTxt.Text} Your latest progress is not saved, and is lost if you leave now.",

@@ -154,7 +154,7 @@ public sealed class GameSaveManager : SaveManager
     private static string? MissingRows(PlayerInfo player) =>
         PlayerInfoCheck.FindMissingRows(player, DicStatic.data) is not { } missing ? null
         : Mgr.protoMgr is StaticProtoDataManager { PlayersCopy: not null } tables
-            ? throw new StartupException(tables.Unusable($"lack what the save holds: {missing}"))
+            ? throw new StartupException(tables.Unusable(ScreenTexts.Get("TablesLack", missing)))
         : missing;
 
     /// <param name="damageIn">What a record that can be read holds that the game never writes, or null.</param>
@@ -172,10 +172,7 @@ public sealed class GameSaveManager : SaveManager
         }
         catch (Exception error)
         {
-            throw new InvalidDataException(
-                $"The record {GetPath<T>()} in {App.DataFolder} is damaged, or was saved with another APP_SECRET.",
-                error
-            );
+            throw new InvalidDataException(DamageTold("SaveRecordUnreadable", GetPath<T>(), App.DataFolder), error);
         }
 
         // The game never stores a null, and would take it for a new player's record and write over it.
@@ -184,7 +181,11 @@ public sealed class GameSaveManager : SaveManager
     }
 
     private InvalidDataException Damaged<T>(string damage) =>
-        new($"The record {GetPath<T>()} in {App.DataFolder} is damaged: {damage}.");
+        new(DamageTold("SaveRecordDamaged", GetPath<T>(), App.DataFolder, damage));
+
+    /// <param name="arguments">The record, the folder and what is wrong with the record, in the player's words.</param>
+    private static string DamageTold(string key, params object[] arguments) =>
+        $"{ScreenTexts.Get(key, arguments)}\n{ScreenTexts.Get("SaveDamagedNextStep")}";
 
     private void InitInfo()
     {

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+
+namespace Vellmora.Engine;
+
+/// <summary>
+/// The texts that the program and its services show the player around the game, such as why it cannot start or go
+/// on: the player's language, else English, else the key. They are read from the game's localization files and need
+/// neither the game nor a world, so that they serve from the first moment to the last.
+/// </summary>
+public static class ScreenTexts
+{
+    private const string Fallback = "English";
+
+    private static readonly ConcurrentDictionary<string, Dictionary<string, string>> Languages = new();
+
+    /// <summary>
+    /// The player's language, for a host that knows it before its world exists; null for the current world's. A host
+    /// that sets it gives its world the same.
+    /// </summary>
+    public static string? Language { get; set; }
+
+    /// <param name="arguments">What takes the places {0}, {1} and so on in the text.</param>
+    /// <remarks>From any thread.</remarks>
+    public static string Get(string key, params object?[] arguments)
+    {
+        if ((Find(Language ?? App.Language, key) ?? Find(Fallback, key)) is not { } text)
+            return arguments.Length == 0 ? key : $"{key} ({string.Join(", ", arguments)})";
+        for (var index = 0; index < arguments.Length; index++)
+            text = text.Replace($"{{{index}}}", arguments[index]?.ToString());
+        return text;
+    }
+
+    private static string? Find(string language, string key) =>
+        Languages.GetOrAdd(language, Read).GetValueOrDefault(key);
+
+    private static Dictionary<string, string> Read(string language)
+    {
+        Dictionary<string, string> texts = [];
+
+        // The name comes from a setting, and must not lead out of the folder.
+        if (language is not [_, ..] || !language.All(char.IsAsciiLetter))
+            return texts;
+        try
+        {
+            var file = File.ReadAllText(Path.Combine(App.ContentFolder, "Localization", $"{language}.txt"));
+            foreach (var line in file.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line.Split('=', 2) is [var key, var text])
+                    texts.TryAdd(key, text);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A language without a file of its own is spoken in English.
+        }
+        return texts;
+    }
+}
