@@ -8,6 +8,10 @@ require_dotnet
 if wants_chinese && ! has_chinese_font; then
     PLAY_PACKAGES+=("$CHINESE_FONT")
 fi
+# Without it, the box in which a start is refused is drawn with the X server's own fonts, which seldom hold Chinese.
+if wants_chinese && ! command -v zenity >/dev/null; then
+    PLAY_PACKAGES+=(zenity)
+fi
 install_missing "${PLAY_PACKAGES[@]}"
 
 # Compiled ahead of time, the game starts sooner and does not stutter while it warms up.
