@@ -352,7 +352,7 @@ public class SqliteKeyValueStoreTests
     )]
     [InlineData(
         "CREATE TABLE a(x UNIQUE); CREATE TABLE b(x); CREATE VIEW c AS SELECT 1; CREATE TABLE d(x)",
-        "but the table a, the table b, the view c and 1 more."
+        "but the table a, the table b, the view c and 1 more"
     )]
     [InlineData(
         "CREATE VIEW prefs AS SELECT 'PlayerInfo' AS key, 'coins' AS value",
@@ -415,8 +415,7 @@ public class SqliteKeyValueStoreTests
             Assert.Equal(SaveFault.Damaged, store.Fault);
             var refusal = Assert.Throws<InvalidDataException>(() => store.Get("PlayerInfo"));
             Assert.StartsWith($"The save {path} is damaged: ", refusal.Message);
-            Assert.Contains($"{finding}", refusal.Message);
-            Assert.EndsWith(". It is kept as it is.", refusal.Message);
+            Assert.Contains($"{finding}. It is kept as it is.\n", refusal.Message);
             store.Set("PlayerInfo", "nothing");
             store.OnFrameEnd();
         }
