@@ -63,7 +63,29 @@ public static class SaveFile
     /// What a backup of the save would hold: the same entries and one more, as an older save differs in a value. A
     /// copy of the same bytes would be the save itself to the game.
     /// </summary>
+    /// <remarks>
+    /// The game holds the file to itself, so its bytes are copied, and a copy taken while a checkpoint writes to the file
+    /// may be torn: then it is taken again.
+    /// </remarks>
     public static byte[] OlderCopy(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return OlderCopyOnce(folder);
+            }
+            catch (SqliteException error)
+                when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB
+                    && attempt < 20
+                )
+            {
+                Thread.Sleep(50);
+            }
+        }
+    }
+
+    private static byte[] OlderCopyOnce(string folder)
     {
         var copy = Directory.CreateTempSubdirectory("vellmora-older-").FullName;
         try
