@@ -17,7 +17,9 @@ internal static class MessageBox
     public static unsafe void Show(string title, string text, LogFile? log)
     {
         GlWindow.ChooseVideoDriver();
-        log?.Write(new(LogLevel.Info, $"A message box tells the player: {text.ReplaceLineEndings(" ")}"));
+        log?.Write(
+            new(LogLevel.Info, $"A message box tells the player: {ScreenTexts.ForLog(text).ReplaceLineEndings(" ")}")
+        );
         var (titleBytes, textBytes, okBytes) = (Utf8(title), Utf8(Wrapped(text)), Utf8(ScreenTexts.Get("StopBoxOk")));
         fixed (
             byte* titleText = titleBytes,
