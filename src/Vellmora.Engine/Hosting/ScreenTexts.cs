@@ -50,7 +50,8 @@ public static class ScreenTexts
     public static string ForLog(string told) =>
         InEnglish(told) is var english && english != told ? $"{told} (in English: {english})" : told;
 
-    private static string InEnglish(string told) =>
+    /// <summary>A text that the player was told, in English, line by line; a line that is no text of the game's stays.</summary>
+    public static string InEnglish(string told) =>
         string.Join('\n', told.Split('\n').Select(line => English.GetValueOrDefault(line, line)));
 
     private static string Fill(string? text, string key, object?[] arguments)
