@@ -15,7 +15,9 @@ internal sealed class FailureNotice : Component
     {
         var (title, wayOut) = (ScreenTexts.Get("StopTitle"), ScreenTexts.Get("StopWayOut"));
         var log = ScreenTexts.Get("StopLog", Path.Combine(App.DataFolder, "logs"));
-        Log.Info($"The window tells the player: {title} {reason.ReplaceLineEndings(" ")} {wayOut} {log}");
+        Log.Info(
+            $"The window tells the player: {ScreenTexts.ForLog($"{title}\n{reason}\n{wayOut}\n{log}").ReplaceLineEndings(" ")}"
+        );
 
         var notice = new SceneObject(nameof(FailureNotice)) { SurvivesSceneChange = true };
         notice.Add(new UiCanvas { SortingOrder = int.MaxValue });

@@ -21,7 +21,7 @@ internal static class Launcher
         }
         catch (Exception error) when (error is StartupException or GraphicsUnavailableException)
         {
-            log.Write(new(LogLevel.Error, error.Message, error.InnerException));
+            log.Write(new(LogLevel.Error, ScreenTexts.ForLog(error.Message), error.InnerException));
             var reason = FullDisk.Explains(error, options.DataFolder)
                 ? FullDisk.Reason(options.DataFolder)
                 : error.Message;

@@ -11,7 +11,13 @@ public static class ScreenTexts
 {
     private const string Fallback = "English";
 
+    // Enough for every refusal and stop screen of a run, and for the few texts that count down.
+    private const int Remembered = 500;
+
     private static readonly ConcurrentDictionary<string, Dictionary<string, string>> Languages = new();
+
+    // What each text told in the player's language says in English.
+    private static readonly ConcurrentDictionary<string, string> English = new();
 
     /// <summary>
     /// The player's language, for a host that knows it before its world exists; null for the current world's. A host
@@ -23,7 +29,34 @@ public static class ScreenTexts
     /// <remarks>From any thread.</remarks>
     public static string Get(string key, params object?[] arguments)
     {
-        if ((Find(Language ?? App.Language, key) ?? Find(Fallback, key)) is not { } text)
+        var told = Fill(Find(Language ?? App.Language, key) ?? Find(Fallback, key), key, arguments);
+        if (English.Count < Remembered && Find(Fallback, key) is { } text)
+        {
+            var english = Fill(
+                text,
+                key,
+                [.. arguments.Select(value => value is string part ? InEnglish(part) : value)]
+            );
+            if (english != told)
+                English.TryAdd(told, english);
+        }
+        return told;
+    }
+
+    /// <summary>
+    /// A text that the player was told, with what it says in English beside it where the player's language is another,
+    /// so that the log serves whoever reads it. Each line is a text of its own, as in a refusal.
+    /// </summary>
+    public static string ForLog(string told) =>
+        InEnglish(told) is var english && english != told ? $"{told} (in English: {english})" : told;
+
+    /// <summary>A text that the player was told, in English, line by line; a line that is no text of the game's stays.</summary>
+    public static string InEnglish(string told) =>
+        string.Join('\n', told.Split('\n').Select(line => English.GetValueOrDefault(line, line)));
+
+    private static string Fill(string? text, string key, object?[] arguments)
+    {
+        if (text is null)
             return arguments.Length == 0 ? key : $"{key} ({string.Join(", ", arguments)})";
         for (var index = 0; index < arguments.Length; index++)
             text = text.Replace($"{{{index}}}", arguments[index]?.ToString());

@@ -138,12 +138,13 @@ public sealed class BadInputTests : IDisposable
         "Vellmora is already running on the data folder {0}. Play on in its window, or close it before you start "
             + "Vellmora again. The log is in {1}"
     )]
+    // The box that SDL draws without zenity, as here, has only Latin letters, and shows the English beside the log's.
     [InlineData(
         "ChineseSimplified",
-        "Vellmora 无法启动",
+        "Vellmora cannot start",
         "Vellmora 已在使用数据文件夹 {0}。请在已打开的窗口中继续玩，或者先把它关闭，再重新启动 Vellmora。 日志位于 {1}"
     )]
-    public void A_second_game_on_the_same_folder_is_refused_in_a_box_in_the_players_language_that_names_the_log(
+    public void A_second_game_on_the_same_folder_is_refused_in_a_box_that_names_the_log(
         string language,
         string title,
         string words

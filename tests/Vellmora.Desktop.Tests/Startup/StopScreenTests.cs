@@ -19,7 +19,8 @@ public sealed class StopScreenTests : IDisposable
         960,
         "Vellmora 无法继续运行 存档 {0} 已损坏：它是空的，但它的日志 save.db-wal 中还有对它的改动。它被原样保留。 "
             + "若要从备份接着玩，请用备份替换 save.db；若要开始新游戏，请把 save.db 移出该文件夹。",
-        "按 Esc 键或关闭窗口即可结束游戏。 日志位于 {1}"
+        "按 Esc 键或关闭窗口即可结束游戏。 日志位于 {1}",
+        "(in English: Vellmora cannot go on The save {0} is damaged: it is empty, but its log save.db-wal holds changes"
     )]
     [InlineData(
         "English",
@@ -28,14 +29,16 @@ public sealed class StopScreenTests : IDisposable
         "Vellmora cannot go on The save {0} is damaged: it is empty, but its log save.db-wal holds changes to it. It is "
             + "kept as it is. To play on from a backup, put it in save.db's place; to start a new game, move save.db out "
             + "of the folder.",
-        "Press Escape or close the window to end the game. The log is in {1}"
+        "Press Escape or close the window to end the game. The log is in {1}",
+        null
     )]
     public void A_damaged_save_is_told_in_the_players_language_with_what_to_do_and_how_to_leave(
         string language,
         int width,
         int height,
         string happened,
-        string wayOut
+        string wayOut,
+        string? inEnglish
     )
     {
         var save = SaveFile.PathIn(data.Path);
@@ -50,6 +53,8 @@ public sealed class StopScreenTests : IDisposable
         var told = window.Program.Log.Split('\n').Single(line => line.Contains("The window tells the player: "));
         Assert.Contains(string.Format(happened, save), told);
         Assert.Contains(string.Format(wayOut, save, data["logs"]), told);
+        Assert.Equal(inEnglish is null ? 0 : 1, told.Split("(in English: ").Length - 1);
+        Assert.Contains(string.Format(inEnglish ?? "", save), told);
         Assert.Equal("changes", File.ReadAllText($"{save}-wal"));
     }
 }

@@ -48,6 +48,57 @@ public sealed class SystemTests
     }
 
     [Theory]
+    [InlineData(
+        "ChineseSimplified",
+        false,
+        "Vellmora cannot start",
+        "The disk is full, so the game cannot be saved in /d. Make some room on it, then start Vellmora again.",
+        "OK"
+    )]
+    [InlineData(
+        "ChineseSimplified",
+        true,
+        "Vellmora 无法启动",
+        "磁盘已满，游戏无法保存到 /d。请腾出一些空间，然后重新启动 Vellmora。",
+        "好的"
+    )]
+    [InlineData(
+        "English",
+        false,
+        "Vellmora cannot start",
+        "The disk is full, so the game cannot be saved in /d. Make some room on it, then start Vellmora again.",
+        "OK"
+    )]
+    public void A_message_box_that_draws_latin_letters_only_speaks_english(
+        string language,
+        bool drawsEveryScript,
+        string title,
+        string firstLine,
+        string ok
+    )
+    {
+        var spoken = ScreenTexts.Language;
+        ScreenTexts.Language = language;
+        try
+        {
+            var text = $"{ScreenTexts.Get("DiskFull", "/d")}\n/home/someone/logs";
+            var box = MessageBox.Readable(
+                ScreenTexts.Get("RefusalTitle"),
+                text,
+                ScreenTexts.Get("StopBoxOk"),
+                drawsEveryScript
+            );
+
+            Assert.Equal((title, ok), (box.Title, box.Ok));
+            Assert.Equal([firstLine, "/home/someone/logs"], box.Text.Split('\n'));
+        }
+        finally
+        {
+            ScreenTexts.Language = spoken;
+        }
+    }
+
+    [Theory]
     [InlineData("https://example.com/a b", "https://example.com/a%20b")]
     [InlineData("mailto:help@example.com", "mailto:help@example.com")]
     [InlineData("/usr/bin/reboot", null)]
