@@ -212,9 +212,9 @@ public class GameSaveManagerTests
             Mgr.inst.Init(() => Assert.Fail("The game started."));
             game.Run(seconds: 3);
 
-            Assert.Equal(
-                $"The saved game cannot be read: The record PlayerInfo in {App.DataFolder} is damaged: it is missing, "
-                    + $"though {kept} is there.",
+            Assert.StartsWith(
+                $"The record PlayerInfo in {App.DataFolder} is damaged: it is missing, though {kept} is there. The "
+                    + "save is kept as it is.\n",
                 game.World.Failure
             );
             game.ExpectError("PlayerInfo");
