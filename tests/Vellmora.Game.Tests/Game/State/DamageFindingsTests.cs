@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Microsoft.Data.Sqlite;
 
 /// <summary>What a start finds wrong with a damaged save, told in the player's language with the save's values in it.</summary>
 public partial class DamageFindingsTests
@@ -41,7 +40,7 @@ public partial class DamageFindingsTests
         using var device = new Device { Language = Chinese };
         var isFile = damage.StartsWith("CREATE");
         if (isFile)
-            Make(SaveFile.PathIn(device.DataFolder), damage);
+            SqliteKeyValueStoreTests.Make(SaveFile.PathIn(device.DataFolder), damage);
         device.Run(game =>
         {
             var record = isFile ? null : DamagedRecords.Store(damage);
@@ -74,14 +73,6 @@ public partial class DamageFindingsTests
             Assert.NotEqual("", finding);
             game.ExpectError("已损坏");
         });
-    }
-
-    private static void Make(string path, string statements)
-    {
-        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(statements, connection);
-        command.ExecuteNonQuery();
     }
 
     [GeneratedRegex("[A-Za-z]")]

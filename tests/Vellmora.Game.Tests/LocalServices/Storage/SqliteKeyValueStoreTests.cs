@@ -574,7 +574,8 @@ public class SqliteKeyValueStoreTests
         );
 
     /// <summary>Makes a file as another program would, or as the game did when it was killed.</summary>
-    private static void Make(string path, string statements)
+    /// <summary>Makes a file by SQL statements, as another program would.</summary>
+    internal static void Make(string path, string statements)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();
