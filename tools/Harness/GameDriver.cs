@@ -59,10 +59,16 @@ public sealed partial class GameDriver : HeadlessHost, IDisposable
     private static HostSetup SetupOn(Device device)
     {
         var defaults = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json")))!;
+
+        // The program tells the services the player's language before there is a world, and a damaged save is put into
+        // words as it opens.
+        ScreenTexts.Language = device.Language;
+        var services = OfflineServices.Start(device.DataFolder);
+        ScreenTexts.Language = null;
         return new HostSetup
         {
             Catalog = GameContent.Catalog(),
-            Services = OfflineServices.Start(device.DataFolder),
+            Services = services,
             Calendar = new VirtualCalendar(device.Now),
             TextMetrics = device.TextMetrics(),
             Seed = device.Seed,

@@ -82,7 +82,7 @@ internal sealed class SaveDatabase : IDisposable
                 throw;
             var isDamage = error is InvalidDataException || fault == SaveFault.Damaged;
             if (!isDamage)
-                throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error.Message), error);
+                throw error as StartupException ?? new StartupException(CannotOpen(path, fault, error), error);
 
             // SQLite opens the log of a file that it is told is in WAL mode, and would leave an empty one behind.
             log.Refresh();
@@ -343,10 +343,24 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    private static string CannotOpen(string path, SaveFault fault, string reason) =>
+    private static string CannotOpen(string path, SaveFault fault, Exception error) =>
         fault == SaveFault.ReadOnly
             ? ScreenTexts.Get("SaveReadOnly", path)
-            : $"{ScreenTexts.Get("SaveCannotOpen", path, reason)}\n{ScreenTexts.Get("StartAgain")}";
+            : $"{ScreenTexts.Get("SaveCannotOpen", path, WhyNotOpened(path, fault, error))}\n{ScreenTexts.Get("StartAgain")}";
+
+    // SQLite and the system say why in their own terms, which the log keeps with the error.
+    private static string WhyNotOpened(string path, SaveFault fault, Exception error) =>
+        Directory.Exists(path) ? ScreenTexts.Get("OpenFailedFolder")
+        : fault == SaveFault.DiskFull ? ScreenTexts.Get("OpenFailedDiskFull")
+        : error switch
+        {
+            SqliteException { SqliteErrorCode: raw.SQLITE_NOMEM } => ScreenTexts.Get("OpenFailedMemory"),
+            SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } or IOException => ScreenTexts.Get("OpenFailedDisk"),
+            SqliteException { SqliteErrorCode: raw.SQLITE_CANTOPEN } or UnauthorizedAccessException => ScreenTexts.Get(
+                "OpenFailedRefused"
+            ),
+            _ => ScreenTexts.Get("OpenFailedOther"),
+        };
 
     // Holding the file to itself, SQLite cannot even read a save that it may not write, and says no more of it than
     // "disk I/O error". A game on such a save could keep nothing of what is played.
@@ -361,7 +375,7 @@ internal sealed class SaveDatabase : IDisposable
             }
             catch (Exception error) when (error is UnauthorizedAccessException || SaveFaults.IsRefusal(error))
             {
-                throw new StartupException(CannotOpen(file, SaveFault.ReadOnly, error.Message), error);
+                throw new StartupException(CannotOpen(file, SaveFault.ReadOnly, error), error);
             }
         }
     }

@@ -31,16 +31,14 @@ internal static class SaveLayout
             item.Type == "table" && item.Name.Equals(Table, StringComparison.OrdinalIgnoreCase)
         );
         if (objects is [_, ..] && table is null)
-            throw Refusal(
-                $"it is another program's file, which holds none of the game's records but {Listed(objects)}"
-            );
+            throw Refusal(ScreenTexts.Get("DamageOtherProgramsFile", Listed(objects)));
         if (table is not null && table.Sql != MadeBy)
             throw Refusal(TableDamage(connection, table.Name));
 
         // The one index that SQLite makes itself for the key.
         var beside = objects.Find(item => item != table && item is not { Type: "index", Sql: null, Table: Table });
         if (beside is not null)
-            throw Refusal($"it holds {Named(beside)}, which the game never makes");
+            throw Refusal(ScreenTexts.Get("DamageNeverMade", Named(beside)));
     }
 
     /// <summary>The key and the value of a row of <see cref="ReadRows"/>.</summary>
@@ -48,14 +46,14 @@ internal static class SaveLayout
     public static (string Key, string Value) Entry(SqliteDataReader row)
     {
         if (row.IsDBNull(0))
-            throw Refusal("one of its records has no name");
+            throw Refusal(ScreenTexts.Get("DamageRecordWithoutName"));
         if (row.GetFieldType(0) != typeof(string))
-            throw Refusal("the name of one of its records is not text");
+            throw Refusal(ScreenTexts.Get("DamageRecordNameNotText"));
         var key = row.GetString(0);
         if (row.IsDBNull(1))
-            throw Refusal($"its record {Shortened(key)} holds no value");
+            throw Refusal(ScreenTexts.Get("DamageRecordWithoutValue", Shortened(key)));
         if (row.GetFieldType(1) != typeof(string))
-            throw Refusal($"its record {Shortened(key)} is not text");
+            throw Refusal(ScreenTexts.Get("DamageRecordNotText", Shortened(key)));
         return (key, row.GetString(1));
     }
 
@@ -95,23 +93,32 @@ internal static class SaveLayout
 
         return columns switch
         {
-            not [("key", _), ("value", _)] => "its table of records has other columns than key and value",
-            [(_, 0), (_, 0)] => "its table of records has no key",
-            [(_, 1), (_, 0)] => "its table of records is not made as the game makes it",
-            _ => "its table of records has another key",
+            not [("key", _), ("value", _)] => ScreenTexts.Get("DamageTableColumns"),
+            [(_, 0), (_, 0)] => ScreenTexts.Get("DamageTableWithoutKey"),
+            [(_, 1), (_, 0)] => ScreenTexts.Get("DamageTableMadeOtherwise"),
+            _ => ScreenTexts.Get("DamageTableKey"),
         };
     }
 
-    private static string Named(SchemaObject item) => $"the {item.Type} {Shortened(item.Name)}";
+    // SQLite keeps tables, indexes, views and triggers, and nothing else.
+    private static string Named(SchemaObject item) =>
+        item.Type switch
+        {
+            "index" => ScreenTexts.Get("DamageIndex", Shortened(item.Name)),
+            "view" => ScreenTexts.Get("DamageView", Shortened(item.Name)),
+            "trigger" => ScreenTexts.Get("DamageTrigger", Shortened(item.Name)),
+            _ => ScreenTexts.Get("DamageTable", Shortened(item.Name)),
+        };
 
     // A program's file may hold any number of tables, and the notice has room for a few. The indexes that SQLite
     // makes itself go with their tables.
     private static string Listed(List<SchemaObject> objects)
     {
         var made = objects.Where(item => item.Sql is not null).Select(Named).ToList();
-        return made.Count <= MostListed
-            ? string.Join(", ", made)
-            : $"{string.Join(", ", made.Take(MostListed))} and {made.Count - MostListed} more";
+        var listed = made.Take(MostListed)
+            .DefaultIfEmpty("")
+            .Aggregate((list, next) => ScreenTexts.Get("DamageList", list, next));
+        return made.Count <= MostListed ? listed : ScreenTexts.Get("DamageListMore", listed, made.Count - MostListed);
     }
 
     private static string Shortened(string text) =>

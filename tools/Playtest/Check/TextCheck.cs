@@ -5,7 +5,8 @@ using Vellmora.Desktop;
 /// <summary>Checks that every text is there in every language, and that it can be shown.</summary>
 public static partial class TextCheck
 {
-    private const string Lookups = @"(?:Texts\.Of|\.GetStr|\.Say|ScreenTexts\.Get)\(";
+    // The checks of a saved record name each field by the key of its name.
+    private const string Lookups = @"(?:Texts\.Of|\.GetStr|\.Say|ScreenTexts\.Get|DateDamage|RealDamage)\(";
 
     public static void Run(Findings found)
     {

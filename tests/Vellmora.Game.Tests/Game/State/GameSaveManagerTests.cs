@@ -213,7 +213,8 @@ public class GameSaveManagerTests
             game.Run(seconds: 3);
 
             Assert.StartsWith(
-                $"The record PlayerInfo in {App.DataFolder} is damaged: it is missing, though {kept} is there. The save is kept",
+                $"The record PlayerInfo in {App.DataFolder} is damaged: it is missing, though {kept} is there. The "
+                    + "save is kept as it is.\n",
                 game.World.Failure
             );
             game.ExpectError("PlayerInfo");

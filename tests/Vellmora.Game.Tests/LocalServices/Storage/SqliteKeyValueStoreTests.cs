@@ -310,6 +310,29 @@ public class SqliteKeyValueStoreTests
     }
 
     [Theory]
+    [InlineData("English", "The save {0} cannot be opened: it is a folder, not a file.")]
+    [InlineData("ChineseSimplified", "存档 {0} 无法打开：它是一个文件夹，而不是文件。")]
+    public void A_save_that_cannot_be_opened_says_why_in_the_players_words_and_leaves_SQLite_s_to_the_log(
+        string language,
+        string why
+    )
+    {
+        using var device = new Device();
+        var path = SaveFile.PathIn(device.DataFolder);
+        Directory.CreateDirectory(path);
+
+        var (message, cause) = FreshStatics.Run(() =>
+        {
+            ScreenTexts.Language = language;
+            var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
+            return (refusal.Message, refusal.InnerException?.Message);
+        });
+
+        Assert.Equal(string.Format(why, path), message.Split('\n')[0]);
+        Assert.Contains("unable to open database file", cause);
+    }
+
+    [Theory]
     [InlineData("SQLite format 3\0 and then nothing that makes sense")]
     [InlineData(null)]
     public void A_damaged_save_is_neither_read_nor_written_and_is_kept_byte_for_byte(string? content)
@@ -550,7 +573,8 @@ public class SqliteKeyValueStoreTests
         );
 
     /// <summary>Makes a file as another program would, or as the game did when it was killed.</summary>
-    private static void Make(string path, string statements)
+    /// <summary>Makes a file by SQL statements, as another program would.</summary>
+    internal static void Make(string path, string statements)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
         connection.Open();

@@ -146,7 +146,7 @@ public sealed class GameSaveManager : SaveManager
         // Every build stores the other records in the very write that first stores the main one, or later, and never
         // removes the main one alone: without it, they belong to a game whose coins and towns are lost.
         if (!IsExist<PlayerInfo>() && storedRecords.FirstOrDefault() is { } other)
-            throw Damaged<PlayerInfo>($"it is missing, though {other} is there");
+            throw Damaged<PlayerInfo>(ScreenTexts.Get("DamageMainMissing", other));
     }
 
     // A copy of the tables in the player's folder may have been cut short, as a download can be at the end of a row,
@@ -176,7 +176,7 @@ public sealed class GameSaveManager : SaveManager
         }
 
         // The game never stores a null, and would take it for a new player's record and write over it.
-        if ((record is null ? "it holds nothing" : damageIn?.Invoke(record)) is { } damage)
+        if ((record is null ? ScreenTexts.Get("DamageHoldsNothing") : damageIn?.Invoke(record)) is { } damage)
             throw Damaged<T>(damage);
     }
 

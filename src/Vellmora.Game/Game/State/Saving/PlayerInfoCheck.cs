@@ -34,12 +34,12 @@ public static class PlayerInfoCheck
         foreach (var row in tables.m_TownData)
         {
             if (Array.Find(player.towns, town => town.id == row.Id) is not { } town)
-                return $"it lacks the town {row.Id}";
+                return ScreenTexts.Get("DamageLacksTown", row.Id);
             if (
                 tables.m_ShopData.Find(shop => !Array.Exists(town.shops, saved => saved.shopId == shop.Id)) is
                 { } lacked
             )
-                return $"town {town.id} lacks the shop {lacked.Id}";
+                return ScreenTexts.Get("DamageTownLacksShop", town.id, lacked.Id);
         }
         return null;
     }
@@ -50,26 +50,26 @@ public static class PlayerInfoCheck
         if (CoinDamage(player.coin) is { } coins)
             return coins;
         if (player.diamond < 0)
-            return $"its diamonds are {player.diamond}";
+            return ScreenTexts.Get("DamageDiamonds", player.diamond);
         if (player.towns is not { Length: > 0 } towns)
-            return "it holds no towns";
+            return ScreenTexts.Get("DamageNoTowns");
         if (!towns.Any(town => town?.id == player.currentTownId))
-            return $"its current town {player.currentTownId} is none of its towns";
+            return ScreenTexts.Get("DamageCurrentTown", player.currentTownId);
         HashSet<int> townIds = [];
         foreach (var town in towns)
         {
             if (town is null)
-                return "one of its towns is empty";
+                return ScreenTexts.Get("DamageEmptyTown");
             if (!townIds.Add(town.id))
-                return $"it holds the town {town.id} twice";
+                return ScreenTexts.Get("DamageTownTwice", town.id);
             if (town.shops is null)
-                return $"town {town.id} holds no shops";
+                return ScreenTexts.Get("DamageNoShops", town.id);
             if (town.shops.Any(shop => shop is null))
-                return $"town {town.id} has an empty shop";
+                return ScreenTexts.Get("DamageEmptyShop", town.id);
             if (town.shops.FirstOrDefault(shop => shop.sellEmployeeLvs is null) is { } unstaffed)
-                return $"town {town.id} has no seller levels in its shop {unstaffed.shopId}";
+                return ScreenTexts.Get("DamageNoSellerLevels", town.id, unstaffed.shopId);
             if (RecordCheck.Twice(town.shops, static shop => shop.shopId) is { } shopId)
-                return $"town {town.id} holds the shop {shopId} twice";
+                return ScreenTexts.Get("DamageShopTwice", town.id, shopId);
         }
         return TimerDamage(player);
     }
@@ -90,63 +90,62 @@ public static class PlayerInfoCheck
 
     // The timers take an empty text for one that is not running.
     private static string? TimerDamage(PlayerInfo player) =>
-        RecordCheck.DateDamage("end of doubled income", player.stopDoubleRewardTime, mayBeUnset: true)
-        ?? RecordCheck.DateDamage("time of the diamond reward", player.receive40GemsTime, mayBeUnset: true)
-        ?? RecordCheck.DateDamage("return of the recruits", player.nextGetSignupTime, mayBeUnset: true)
-        ?? RecordCheck.DateDamage("time of the next chest", player.nextShowChestTime, mayBeUnset: true)
-        ?? RecordCheck.RealDamage("count toward a diamond video", player.getCoinFromVIPNum)
-        ?? RecordCheck.RealDamage("unreported ad revenue", player.aggregatedAdValue);
+        RecordCheck.DateDamage("FieldDoubledIncomeEnd", player.stopDoubleRewardTime, mayBeUnset: true)
+        ?? RecordCheck.DateDamage("FieldDiamondRewardTime", player.receive40GemsTime, mayBeUnset: true)
+        ?? RecordCheck.DateDamage("FieldRecruitsReturn", player.nextGetSignupTime, mayBeUnset: true)
+        ?? RecordCheck.DateDamage("FieldNextChest", player.nextShowChestTime, mayBeUnset: true)
+        ?? RecordCheck.RealDamage("FieldDiamondVideoCount", player.getCoinFromVIPNum)
+        ?? RecordCheck.RealDamage("FieldUnreportedAdRevenue", player.aggregatedAdValue);
 
     private static string? CoinDamage(string? coin)
     {
         if (coin?.Length > MostCoinDigits)
-            return $"its coins have {coin.Length} digits, more than can ever be earned";
+            return ScreenTexts.Get("DamageCoinDigits", coin.Length);
         if (!BigInteger.TryParse(coin, NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins))
-            return "its coins are not a whole number";
-        return coins < 0 ? $"its coins are {coin}" : null;
+            return ScreenTexts.Get("DamageCoinsNotWhole");
+        return coins < 0 ? ScreenTexts.Get("DamageCoins", coin) : null;
     }
 
     private static string? TownRowsMissing(TownInfo town, DataSources tables)
     {
         if (tables.m_TownData.FindByKey(town.id, static row => row.Id) is null)
-            return $"its town {town.id} is not in the tables";
+            return ScreenTexts.Get("DamageTownNotInTables", town.id);
         if (tables.m_TrafficData.FindByKey(town.personLv + 1, static row => row.Level) is null)
-            return $"town {town.id} has the traffic level {town.personLv}, which the tables do not have";
+            return ScreenTexts.Get("DamageTrafficLevel", town.id, town.personLv);
         foreach (var shop in town.shops)
         {
-            if (ShopRowMissing(shop, tables) is { } missing)
-                return $"town {town.id} {missing}";
+            if (ShopRowMissing(town.id, shop, tables) is { } missing)
+                return missing;
         }
         return null;
     }
 
-    private static string? ShopRowMissing(ShopInfo shop, DataSources tables)
+    private static string? ShopRowMissing(int town, ShopInfo shop, DataSources tables)
     {
         if (tables.m_ShopData.FindByKey(shop.shopId, static row => row.Id) is not { } row)
-            return $"has the shop {shop.shopId}, which the tables do not have";
+            return ScreenTexts.Get("DamageShopNotInTables", town, shop.shopId);
 
         // A product tier begins at each of these levels, and the last one is past the highest level.
         var tiers = row.UnlockStoreLvl;
         if (tiers.Length == 0 || shop.lv < tiers[0] || shop.lv >= tiers[^1])
-            return $"has its shop {shop.shopId} at the level {shop.lv}, which the tables do not have";
+            return ScreenTexts.Get("DamageShopLevel", town, shop.shopId, shop.lv);
 
-        return LevelDamage(shop, row);
+        return LevelDamage(town, shop, row);
     }
 
     // The seconds of a sale or a product shrink toward nothing past the highest level, and the coins of a minute grow
     // past what a real can hold; below level 0 they grow instead. The next seller's price is looked up by those hired.
-    private static string? LevelDamage(ShopInfo shop, ShopData row)
+    private static string? LevelDamage(int town, ShopInfo shop, ShopData row)
     {
-        var name = $"its shop {shop.shopId}";
         if (RecordCheck.Outside(shop.produceSpeedLv, 0, row.PMaxLv) is { } production)
-            return $"has {name} at the production level {shop.produceSpeedLv}, {production}";
+            return ScreenTexts.Get("DamageProductionLevel", town, shop.shopId, shop.produceSpeedLv, production);
         foreach (var (seller, lv) in shop.sellEmployeeLvs.Index())
         {
             if (RecordCheck.Outside(lv, 0, row.SMaxLv) is { } range)
-                return $"has the seller {seller + 1} of {name} at the level {lv}, {range}";
+                return ScreenTexts.Get("DamageSellerLevel", town, shop.shopId, seller + 1, lv, range);
         }
         return RecordCheck.Outside(shop.sellEmployeeNum, row.InitSNum, row.MaxSNum) is { } count
-            ? $"has {shop.sellEmployeeNum} sellers in {name}, {count}"
+            ? ScreenTexts.Get("DamageSellers", town, shop.shopId, shop.sellEmployeeNum, count)
             : null;
     }
 }

@@ -12,46 +12,46 @@ public static class RecordCheck
     /// <summary>What the record holds that the game cannot use, in a few words; null if there is nothing.</summary>
     public static string? FindDamage(PlayerRecordInfo record) =>
         record.tutorialRecord is null
-            ? "it holds no list of tutorials"
-            : DateDamage("install date", record.installGameDate)
-                ?? DateDamage("last opening", record.lastOpenGameDate)
-                ?? DateDamage("last leaving", record.lastLeaveGameDate)
-                ?? DateDamage("last sign-in", record.lastSignupDate, mayBeUnset: true)
-                ?? DateDamage("next rating request", record.nextRateUsDate)
-                ?? DateDamage("last video", record.lastWatchADTime)
-                ?? RealDamage("opening time", record.lastOpenGameTime)
-                ?? RealDamage("leaving time", record.lastLeaveGameTime);
+            ? ScreenTexts.Get("DamageNoTutorials")
+            : DateDamage("FieldInstallDate", record.installGameDate)
+                ?? DateDamage("FieldLastOpening", record.lastOpenGameDate)
+                ?? DateDamage("FieldLastLeaving", record.lastLeaveGameDate)
+                ?? DateDamage("FieldLastSignIn", record.lastSignupDate, mayBeUnset: true)
+                ?? DateDamage("FieldNextRatingRequest", record.nextRateUsDate)
+                ?? DateDamage("FieldLastVideo", record.lastWatchADTime)
+                ?? RealDamage("FieldOpeningTime", record.lastOpenGameTime)
+                ?? RealDamage("FieldLeavingTime", record.lastLeaveGameTime);
 
     public static string? FindDamage(GiftPackageInfo packs) =>
         packs.boughtPacks is null || packs.shownTimes is null
-            ? "it holds no list of packs"
+            ? ScreenTexts.Get("DamageNoPacks")
             : packs
-                .shownTimes.Select(shown => DateDamage("pack shown", shown, mayBeUnset: true))
+                .shownTimes.Select(shown => DateDamage("FieldPackShown", shown, mayBeUnset: true))
                 .FirstOrDefault(IsSome);
 
     public static string? FindDamage(DallorShopFreeDiamondInfo videos) =>
-        DateDamage("last free video", videos.lastClickVideoTime, mayBeUnset: true);
+        DateDamage("FieldLastFreeVideo", videos.lastClickVideoTime, mayBeUnset: true);
 
     /// <summary>Older saves hold no transactions at all, which the save manager mends.</summary>
     public static string? FindDamage(PayInfo pay) =>
-        pay.transactions?.Contains(null!) == true ? "one of its transactions is empty" : null;
+        pay.transactions?.Contains(null!) == true ? ScreenTexts.Get("DamageEmptyTransaction") : null;
 
     public static string? FindDamage(QuestInfo quests)
     {
         if (quests.currentQuests is not { } running)
-            return "it holds no list of quests";
+            return ScreenTexts.Get("DamageNoQuests");
         HashSet<int> ids = [];
         foreach (var quest in running)
         {
             if (quest is null)
-                return "one of its quests is empty";
+                return ScreenTexts.Get("DamageEmptyQuest");
             if (!ids.Add(quest.id))
-                return $"it holds the quest {quest.id} twice";
+                return ScreenTexts.Get("DamageQuestTwice", quest.id);
             // As long as a balance can be, so that a progress far past any goal is not parsed for half a minute.
             if (quest.progress?.Length > PlayerInfoCheck.MostCoinDigits)
-                return $"the progress of its quest {quest.id} has {quest.progress.Length} digits, past any goal";
+                return ScreenTexts.Get("DamageProgressDigits", quest.id, quest.progress.Length);
             if (!IsAmount(quest.progress))
-                return $"the progress of its quest {quest.id} is not a whole number";
+                return ScreenTexts.Get("DamageProgressNotWhole", quest.id);
         }
         return null;
     }
@@ -63,29 +63,30 @@ public static class RecordCheck
         foreach (var upgrade in upgrades.levels ?? [])
         {
             if (upgrade is null)
-                return "one of its upgrades is empty";
+                return ScreenTexts.Get("DamageEmptyUpgrade");
             if (!kinds.Add(upgrade.typeId))
-                return $"it holds the upgrade {upgrade.typeId} twice";
+                return ScreenTexts.Get("DamageUpgradeTwice", upgrade.typeId);
             if (tables.m_DiamondShopData.FindByKey(upgrade.typeId, static row => row.DiamondType) is not { } row)
-                return $"its upgrade {upgrade.typeId} is not in the tables";
+                return ScreenTexts.Get("DamageUpgradeNotInTables", upgrade.typeId);
 
             // Past the highest level a fraction can reach 1 or more, and a price or a time falls to nothing or below.
             if (Outside(upgrade.level, 0, row.MaxLv) is { } range)
-                return $"its upgrade {upgrade.typeId} is at the level {upgrade.level}, {range}";
+                return ScreenTexts.Get("DamageUpgradeLevel", upgrade.typeId, upgrade.level, range);
         }
         return null;
     }
 
     /// <summary>Null if the game reads the text as a date.</summary>
+    /// <param name="field">The key of the field's name in the player's words.</param>
     /// <param name="mayBeUnset">Whether the game takes an empty text for a date that is not set.</param>
-    internal static string? DateDamage(string what, string? text, bool mayBeUnset = false)
+    internal static string? DateDamage(string field, string? text, bool mayBeUnset = false)
     {
         // As TimeUtils.GetDateTime reads it, to which no text at all is the earliest date.
         if (text is null || (mayBeUnset && text.Length == 0))
             return null;
         return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
             ? null
-            : $"its {what} \"{Shortened(text)}\" is not a date";
+            : ScreenTexts.Get("DamageNotADate", ScreenTexts.Get(field), Shortened(text));
     }
 
     /// <summary>Whether the text is a whole number, as amounts are read.</summary>
@@ -93,12 +94,13 @@ public static class RecordCheck
         BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
 
     /// <summary>A number too large for a real reads as infinite, which the game cannot reckon with or write.</summary>
-    internal static string? RealDamage(string what, float value) =>
-        float.IsFinite(value) ? null : $"its {what} is too large to reckon with";
+    /// <param name="field">The key of the field's name in the player's words.</param>
+    internal static string? RealDamage(string field, float value) =>
+        float.IsFinite(value) ? null : ScreenTexts.Get("DamageTooLarge", ScreenTexts.Get(field));
 
     /// <summary>Null if the value is one of those that the tables go from and to.</summary>
     internal static string? Outside(int value, int least, int most) =>
-        value < least || value > most ? $"outside the tables' {least} to {most}" : null;
+        value < least || value > most ? ScreenTexts.Get("DamageOutsideTables", least, most) : null;
 
     /// <summary>The first key that two of the items share, or null. The game looks its lists up by key.</summary>
     internal static int? Twice<T>(IEnumerable<T> items, Func<T, int> keyOf)
