@@ -123,6 +123,12 @@ public class SqliteKeyValueStoreTests
                 )
             );
             Assert.Equal((SaveFault.None, null), (store.Fault, store.DivertedTo));
+
+            // The folder that is written is the game's, even where it is made anew, and the one left behind is not.
+            var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(folder));
+            Assert.StartsWith($"Vellmora is already running on the data folder {folder}. ", refusal.Message);
+            if (how == "in a folder that is moved")
+                new SqliteKeyValueStore(Path.Combine(parent.DataFolder, "Kept")).Dispose();
         }
 
         Assert.Equal("PlayerInfo=more coins QuestInfo=quests", EntriesIn(path, withLog: false));
