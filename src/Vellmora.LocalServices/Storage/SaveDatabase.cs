@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -22,6 +23,11 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>SQLite's SQLITE_FCNTL_HAS_MOVED.</summary>
     private const int HasMovedControl = 20;
+
+    /// <summary>How long a lock on the folder is waited for before it is taken for another game's.</summary>
+    private static readonly TimeSpan LockPatience = TimeSpan.FromMilliseconds(250);
+
+    private static readonly TimeSpan LockRetryGap = TimeSpan.FromMilliseconds(10);
 
     /// <summary>Makes every later write fail as it would on a read-only file. It may be set from any thread.</summary>
     public volatile bool RefusesWrites;
@@ -346,6 +352,20 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <exception cref="IOException">Another game holds the folder.</exception>
     private static (FileStream, FolderLock?) TakeFolder(string folder)
+    {
+        // A program that this process starts shares its locks until it runs its own code: one let go of here just
+        // now may be held a moment longer so. A second game holds them for as long as it runs.
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(LockRetryGap))
+        {
+            try
+            {
+                return TakeFolderOnce(folder);
+            }
+            catch (IOException) when (clock.Elapsed < LockPatience) { }
+        }
+    }
+
+    private static (FileStream, FolderLock?) TakeFolderOnce(string folder)
     {
         var file = new FileStream(
             System.IO.Path.Combine(folder, LockFileName),

@@ -88,6 +88,31 @@ public class SqliteKeyValueStoreTests
         new SqliteKeyValueStore(device.DataFolder).Dispose();
     }
 
+    [Fact]
+    public void A_folder_let_go_of_is_taken_again_at_once_while_the_process_starts_other_programs()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows programs share no locks with the one that starts them.");
+        using var device = new Device();
+        var isStarting = true;
+        var starter = new Thread(() =>
+        {
+            while (Volatile.Read(ref isStarting))
+                System.Diagnostics.Process.Start("true").WaitForExit();
+        });
+        starter.Start();
+
+        try
+        {
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(3); )
+                new SqliteKeyValueStore(device.DataFolder).Dispose();
+        }
+        finally
+        {
+            Volatile.Write(ref isStarting, false);
+            starter.Join();
+        }
+    }
+
     [Theory]
     [InlineData("moved")]
     [InlineData("deleted with its log")]
