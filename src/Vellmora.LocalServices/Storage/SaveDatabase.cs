@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -23,11 +24,16 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>SQLite's SQLITE_FCNTL_HAS_MOVED.</summary>
     private const int HasMovedControl = 20;
 
+    /// <summary>How long a lock on the folder is waited for before it is taken for another game's.</summary>
+    private static readonly TimeSpan LockPatience = TimeSpan.FromMilliseconds(250);
+
+    private static readonly TimeSpan LockRetryGap = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Makes every later write fail as it would on a read-only file. It may be set from any thread.</summary>
     public volatile bool RefusesWrites;
 
-    private readonly FileStream folderLock;
-    private readonly FolderLock? folderItself;
+    private FileStream folderLock;
+    private FolderLock? folderItself;
     private SqliteConnection connection;
     private bool isQueryOnly;
 
@@ -209,8 +215,10 @@ internal sealed class SaveDatabase : IDisposable
         && digest.AsSpan().SequenceEqual(contents);
 
     /// <summary>Goes on in the file at <see cref="Path"/> after <see cref="Leave"/>, as in one of its own.</summary>
+    /// <exception cref="IOException">Another game has taken the folder meanwhile.</exception>
     public void Reopen()
     {
+        HoldFolder(System.IO.Path.GetDirectoryName(Path)!);
         (connection, isQueryOnly) = (ConnectionTo(Path), false);
         connection.Open();
         Execute("PRAGMA locking_mode = EXCLUSIVE");
@@ -242,9 +250,12 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>Opens a new, empty file where there is none, to be written whole next.</summary>
     /// <returns>False when there is a file at the path already. It is left as it is.</returns>
+    /// <exception cref="IOException">Another game has taken the folder meanwhile.</exception>
     public bool TryStartAt(string path)
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        var folder = System.IO.Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        HoldFolder(folder);
         try
         {
             // Only a file made here is surely nobody else's.
@@ -323,23 +334,71 @@ internal sealed class SaveDatabase : IDisposable
 
     private static (FileStream, FolderLock?) LockFolder(string folder)
     {
-        var path = System.IO.Path.Combine(folder, LockFileName);
-        FileStream? file = null;
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return (file, FolderLock.Take(folder));
+            return TakeFolder(folder);
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (IOException error) when (File.Exists(System.IO.Path.Combine(folder, LockFileName)))
         {
-            file?.Dispose();
             throw new StartupException(AlreadyRunning(folder), error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             var reason = ScreenTexts.Get("FolderUnusable", folder, error.Message);
             throw new StartupException($"{reason}\n{ScreenTexts.Get("FolderNextStep")}", error);
+        }
+    }
+
+    /// <exception cref="IOException">Another game holds the folder.</exception>
+    private static (FileStream, FolderLock?) TakeFolder(string folder)
+    {
+        // A program that this process starts shares its locks until it runs its own code: one let go of here just
+        // now may be held a moment longer so. A second game holds them for as long as it runs.
+        for (var clock = Stopwatch.StartNew(); ; Thread.Sleep(LockRetryGap))
+        {
+            try
+            {
+                return TakeFolderOnce(folder);
+            }
+            catch (IOException) when (clock.Elapsed < LockPatience) { }
+        }
+    }
+
+    private static (FileStream, FolderLock?) TakeFolderOnce(string folder)
+    {
+        var file = new FileStream(
+            System.IO.Path.Combine(folder, LockFileName),
+            FileMode.OpenOrCreate,
+            FileAccess.Read,
+            FileShare.None
+        );
+        try
+        {
+            return (file, FolderLock.Take(folder));
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    // The folder that is written may be another than the one locked at the start: the player may have moved or deleted
+    // that one, which the game then makes anew, or put another in its place, or removed its save.lock. The locks go
+    // with the file, so that a second game is kept off the folder that is written, and let into the one left behind.
+    private void HoldFolder(string folder)
+    {
+        folderLock.Dispose();
+        folderItself?.Dispose();
+        try
+        {
+            (folderLock, folderItself) = TakeFolder(folder);
+        }
+        catch (IOException error)
+        {
+            // Only a game started in the moment since the folder was taken can hold it. Its save is not written over.
+            throw new IOException($"Another game holds the data folder {folder}: {error.Message}", error);
         }
     }
 

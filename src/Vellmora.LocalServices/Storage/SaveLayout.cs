@@ -35,8 +35,7 @@ internal static class SaveLayout
         if (table is not null && table.Sql != MadeBy)
             throw Refusal(TableDamage(connection, table.Name));
 
-        // The one index that SQLite makes itself for the key.
-        var beside = objects.Find(item => item != table && item is not { Type: "index", Sql: null, Table: Table });
+        var beside = objects.Find(item => item != table);
         if (beside is not null)
             throw Refusal(ScreenTexts.Get("DamageNeverMade", Named(beside)));
     }
@@ -59,24 +58,16 @@ internal static class SaveLayout
 
     private static InvalidDataException Refusal(string finding) => SaveDamage.Found(finding);
 
-    // The tables of SQLite's own, such as the statistics that a database tool's ANALYZE leaves, change nothing of what
-    // the game reads.
+    // What SQLite makes of its own changes nothing of what the game reads: the index of the key, and tables such as
+    // the statistics that a database tool's ANALYZE leaves. All of them, and only they, have names that begin so.
     private static List<SchemaObject> Objects(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
-        command.CommandText =
-            "SELECT type, name, tbl_name, sql FROM sqlite_master WHERE name NOT LIKE 'sqlite\\_%' ESCAPE '\\'";
+        command.CommandText = "SELECT type, name, sql FROM sqlite_master WHERE name NOT LIKE 'sqlite\\_%' ESCAPE '\\'";
         using var rows = command.ExecuteReader();
         List<SchemaObject> objects = [];
         while (rows.Read())
-            objects.Add(
-                new(
-                    rows.GetString(0),
-                    rows.GetString(1),
-                    rows.GetString(2),
-                    rows.IsDBNull(3) ? null : rows.GetString(3)
-                )
-            );
+            objects.Add(new(rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetString(2)));
         return objects;
     }
 
@@ -110,11 +101,10 @@ internal static class SaveLayout
             _ => ScreenTexts.Get("DamageTable", Shortened(item.Name)),
         };
 
-    // A program's file may hold any number of tables, and the notice has room for a few. The indexes that SQLite
-    // makes itself go with their tables.
+    // A program's file may hold any number of tables, and the notice has room for a few.
     private static string Listed(List<SchemaObject> objects)
     {
-        var made = objects.Where(item => item.Sql is not null).Select(Named).ToList();
+        var made = objects.ConvertAll(Named);
         var listed = made.Take(MostListed)
             .DefaultIfEmpty("")
             .Aggregate((list, next) => ScreenTexts.Get("DamageList", list, next));
@@ -124,5 +114,5 @@ internal static class SaveLayout
     private static string Shortened(string text) =>
         text.Length <= MostShownCharacters ? text : string.Concat(text.AsSpan(0, MostShownCharacters), "…");
 
-    private sealed record SchemaObject(string Type, string Name, string Table, string? Sql);
+    private sealed record SchemaObject(string Type, string Name, string? Sql);
 }

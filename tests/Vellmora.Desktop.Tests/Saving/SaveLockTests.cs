@@ -56,16 +56,39 @@ public sealed class SaveLockTests : IDisposable
         Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
     }
 
-    [Fact]
-    public void A_second_game_started_after_save_lock_is_removed_is_refused_and_the_first_goes_on_in_the_save()
+    [Theory]
+    [InlineData("save.lock is removed")]
+    [InlineData("save.lock is removed after another file took save.db's place")]
+    [InlineData("the data folder is moved")]
+    public void A_second_game_started_after_save_lock_is_removed_or_the_folder_is_moved_is_refused_and_the_first_goes_on(
+        string how
+    )
     {
-        Prepare();
+        var folder = data["Vellmora"];
+        var (save, isDiverted) = (SaveFile.PathIn(folder), how.Contains("another file"));
+        PlayedSave.Prepare(folder);
+        var backup = File.ReadAllBytes(save);
         Remains remains;
-        using (var game = new WatchedGame(data.Path))
+        using (var game = new WatchedGame(folder))
         {
             Pastimes.Arrive(game);
-            File.Delete(data["save.lock"]);
-            using (var second = RunningProgram.InTerminal(game.Window.Display, data.Path, []))
+            if (how == "the data folder is moved")
+            {
+                // The game makes the folder anew, and its save in it.
+                Directory.Move(folder, data["Kept"]);
+                game.Window.Program.WaitUntil(() => File.Exists(save));
+            }
+            else
+            {
+                if (isDiverted)
+                {
+                    File.WriteAllBytes($"{save}.restoring", backup);
+                    File.Move($"{save}.restoring", save, overwrite: true);
+                    game.Window.Program.WaitForLog("The game is saved in ");
+                }
+                File.Delete(Path.Combine(folder, "save.lock"));
+            }
+            using (var second = RunningProgram.InTerminal(game.Window.Display, folder, []))
             {
                 var refusal = second.WaitForExit();
                 Assert.Equal(1, refusal.ExitCode);
@@ -73,11 +96,16 @@ public sealed class SaveLockTests : IDisposable
             }
 
             Pastimes.Upgrades(game);
-            remains = PlayedSave.Quit(game, exitCode: 0);
+            remains = PlayedSave.Quit(game, exitCode: isDiverted ? 1 : 0);
         }
 
-        Assert.Empty(Directory.GetFiles(data.Path, "save-*"));
-        Assert.InRange(remains.LostBy(Loaded()), TimeSpan.Zero, MostLost);
+        if (isDiverted)
+        {
+            Assert.Equal(backup, File.ReadAllBytes(save));
+            File.Move(Path.Combine(folder, "save-2.db"), save, overwrite: true);
+        }
+        Assert.Empty(Directory.GetFiles(folder, "save-*.db"));
+        Assert.InRange(remains.LostBy(PlayedSave.Loaded(folder)), TimeSpan.Zero, MostLost);
     }
 
     [Fact]
@@ -93,7 +121,7 @@ public sealed class SaveLockTests : IDisposable
         var refusal = program.WaitForExit();
 
         Assert.Equal(1, refusal.ExitCode);
-        Assert.DoesNotContain("already running", refusal.Output);
+        Assert.Contains($"Another program has the save {SavePath} open.", refusal.Output);
         Assert.Contains("database is locked", program.Log);
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }

@@ -88,6 +88,31 @@ public class SqliteKeyValueStoreTests
         new SqliteKeyValueStore(device.DataFolder).Dispose();
     }
 
+    [Fact]
+    public void A_folder_let_go_of_is_taken_again_at_once_while_the_process_starts_other_programs()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows programs share no locks with the one that starts them.");
+        using var device = new Device();
+        var isStarting = true;
+        var starter = new Thread(() =>
+        {
+            while (Volatile.Read(ref isStarting))
+                System.Diagnostics.Process.Start("true").WaitForExit();
+        });
+        starter.Start();
+
+        try
+        {
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(3); )
+                new SqliteKeyValueStore(device.DataFolder).Dispose();
+        }
+        finally
+        {
+            Volatile.Write(ref isStarting, false);
+            starter.Join();
+        }
+    }
+
     [Theory]
     [InlineData("moved")]
     [InlineData("deleted with its log")]
@@ -123,6 +148,12 @@ public class SqliteKeyValueStoreTests
                 )
             );
             Assert.Equal((SaveFault.None, null), (store.Fault, store.DivertedTo));
+
+            // The folder that is written is the game's, even where it is made anew, and the one left behind is not.
+            var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(folder));
+            Assert.StartsWith($"Vellmora is already running on the data folder {folder}. ", refusal.Message);
+            if (how == "in a folder that is moved")
+                new SqliteKeyValueStore(Path.Combine(parent.DataFolder, "Kept")).Dispose();
         }
 
         Assert.Equal("PlayerInfo=more coins QuestInfo=quests", EntriesIn(path, withLog: false));
