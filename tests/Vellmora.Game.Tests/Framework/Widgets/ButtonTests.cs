@@ -28,6 +28,38 @@ public class ButtonTests
             Assert.Empty(times);
         });
 
+    // The first repeat waits for 0.2 s of the game's time on a new button and 0.5 s after a release, and the release
+    // that follows it adds nothing. Frames of half a second bring a third of a second of the game's time each, so there
+    // a press may last one or two seconds before it triggers twice.
+    [Theory]
+    [InlineData(120, true, 0.15, 1)]
+    [InlineData(120, true, 0.25, 1)]
+    [InlineData(120, false, 0.45, 1)]
+    [InlineData(120, false, 0.55, 1)]
+    [InlineData(2, true, 0.5, 1)]
+    [InlineData(2, true, 1, 2)]
+    [InlineData(2, false, 1.5, 1)]
+    [InlineData(2, false, 2, 2)]
+    public void A_press_triggers_once_until_its_second_repeat_is_due_on_the_game_clock(
+        int frameRate,
+        bool isNew,
+        double seconds,
+        int triggers
+    ) =>
+        Scenario.Run(game =>
+        {
+            game.FrameRate = frameRate;
+            var times = 0;
+            var button = Show(HoldButton(() => times++).Owner);
+            game.Step();
+            if (!isNew)
+                game.Tap(button);
+
+            times = 0;
+            game.Hold(button, seconds);
+            Assert.Equal(triggers, times);
+        });
+
     [Fact]
     public void Scrolling_a_list_by_a_hold_button_does_not_trigger_it() =>
         Scenario.Run(game =>
