@@ -11,6 +11,9 @@ public static class ScreenTexts
 {
     private const string Fallback = "English";
 
+    // A value taken from a damaged file may be of any length, and a text has room for a few words of it.
+    private const int LongestExcerpt = 40;
+
     // Enough for every refusal and stop screen of a run, and for the few texts that count down.
     private const int Remembered = 500;
 
@@ -53,6 +56,10 @@ public static class ScreenTexts
     /// <summary>A text that the player was told, in English, line by line; a line that is no text of the game's stays.</summary>
     public static string InEnglish(string told) =>
         string.Join('\n', told.Split('\n').Select(line => English.GetValueOrDefault(line, line)));
+
+    /// <summary>A value from outside the game, such as a name found in a damaged save, cut short to go into a text.</summary>
+    public static string Excerpt(string value) =>
+        value.Length <= LongestExcerpt ? value : string.Concat(value.AsSpan(0, LongestExcerpt), "…");
 
     private static string Fill(string? text, string key, object?[] arguments)
     {

@@ -15,7 +15,6 @@ internal static class SaveLayout
     public const string ReadRows = "SELECT key, value FROM prefs";
 
     private const string Table = "prefs";
-    private const int MostShownCharacters = 40;
     private const int MostListed = 3;
 
     /// <summary>The statement as SQLite keeps it.</summary>
@@ -50,9 +49,9 @@ internal static class SaveLayout
             throw Refusal(ScreenTexts.Get("DamageRecordNameNotText"));
         var key = row.GetString(0);
         if (row.IsDBNull(1))
-            throw Refusal(ScreenTexts.Get("DamageRecordWithoutValue", Shortened(key)));
+            throw Refusal(ScreenTexts.Get("DamageRecordWithoutValue", ScreenTexts.Excerpt(key)));
         if (row.GetFieldType(1) != typeof(string))
-            throw Refusal(ScreenTexts.Get("DamageRecordNotText", Shortened(key)));
+            throw Refusal(ScreenTexts.Get("DamageRecordNotText", ScreenTexts.Excerpt(key)));
         return (key, row.GetString(1));
     }
 
@@ -95,10 +94,10 @@ internal static class SaveLayout
     private static string Named(SchemaObject item) =>
         item.Type switch
         {
-            "index" => ScreenTexts.Get("DamageIndex", Shortened(item.Name)),
-            "view" => ScreenTexts.Get("DamageView", Shortened(item.Name)),
-            "trigger" => ScreenTexts.Get("DamageTrigger", Shortened(item.Name)),
-            _ => ScreenTexts.Get("DamageTable", Shortened(item.Name)),
+            "index" => ScreenTexts.Get("DamageIndex", ScreenTexts.Excerpt(item.Name)),
+            "view" => ScreenTexts.Get("DamageView", ScreenTexts.Excerpt(item.Name)),
+            "trigger" => ScreenTexts.Get("DamageTrigger", ScreenTexts.Excerpt(item.Name)),
+            _ => ScreenTexts.Get("DamageTable", ScreenTexts.Excerpt(item.Name)),
         };
 
     // A program's file may hold any number of tables, and the notice has room for a few.
@@ -110,9 +109,6 @@ internal static class SaveLayout
             .Aggregate((list, next) => ScreenTexts.Get("DamageList", list, next));
         return made.Count <= MostListed ? listed : ScreenTexts.Get("DamageListMore", listed, made.Count - MostListed);
     }
-
-    private static string Shortened(string text) =>
-        text.Length <= MostShownCharacters ? text : string.Concat(text.AsSpan(0, MostShownCharacters), "…");
 
     private sealed record SchemaObject(string Type, string Name, string? Sql);
 }

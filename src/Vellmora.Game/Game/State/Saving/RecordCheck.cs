@@ -7,8 +7,6 @@ using System.Globalization;
 /// </summary>
 public static class RecordCheck
 {
-    private const int MostShownCharacters = 40;
-
     /// <summary>What the record holds that the game cannot use, in a few words; null if there is nothing.</summary>
     public static string? FindDamage(PlayerRecordInfo record) =>
         record.tutorialRecord is null
@@ -86,7 +84,7 @@ public static class RecordCheck
             return null;
         return DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
             ? null
-            : ScreenTexts.Get("DamageNotADate", ScreenTexts.Get(field), Shortened(text));
+            : ScreenTexts.Get("DamageNotADate", ScreenTexts.Get(field), ScreenTexts.Excerpt(text));
     }
 
     /// <summary>Whether the text is a whole number, as amounts are read.</summary>
@@ -115,7 +113,4 @@ public static class RecordCheck
     }
 
     private static bool IsSome(string? damage) => damage is not null;
-
-    private static string Shortened(string text) =>
-        text.Length <= MostShownCharacters ? text : string.Concat(text.AsSpan(0, MostShownCharacters), "…");
 }
