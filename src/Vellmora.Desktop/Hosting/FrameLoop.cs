@@ -22,6 +22,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private readonly Renderer renderer;
     private readonly ScreenCapture capture;
     private readonly FramePacer pacer = new();
+    private readonly BackgroundPace background = new();
     private readonly LoadDiary diary = new();
     private readonly ModalLoopFrames modalLoopFrames;
     private readonly SystemNotifier notifier;
@@ -67,6 +68,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         {
             modalLoopFrames.Pump(TakeEvents);
             SetPaused(window.IsMinimised);
+            background.Follow(window.IsInFront);
             if (IsResting)
                 SDL_WaitEventTimeout(null, LongestSleepMilliseconds);
             else if (modalLoopFrames.Played == 0)
@@ -99,6 +101,7 @@ internal sealed unsafe class FrameLoop : IDisposable
         {
             isClosed |= happened.Type == SDL_EventType.SDL_EVENT_QUIT;
             input.Take(happened);
+            background.Take(happened);
         }
     }
 
@@ -134,10 +137,13 @@ internal sealed unsafe class FrameLoop : IDisposable
 
         sound?.Follow();
         capture.TakeWanted();
-        Draw();
-        window.Present();
-        diary.NoteFrameShown();
-        pacer.EndFrame(world.TargetFrameRate);
+        if (background.TakesPicture())
+        {
+            Draw();
+            window.Present();
+            diary.NoteFrameShown();
+        }
+        pacer.EndFrame(background.FrameRateFor(world.TargetFrameRate));
     }
 
     private void Draw() => renderer.Draw((int)world.WindowSize.X, (int)world.WindowSize.Y);

@@ -46,6 +46,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether the window has the focus and, as far as the window system tells, nothing covers it.</summary>
+    public bool IsInFront =>
+        (
+            SDL_GetWindowFlags(window.Handle)
+            & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+        ) == SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
+
     /// <summary>The largest window of the game's shape that leaves room for its frame on a monitor.</summary>
     public static (int Width, int Height) PortraitWithin(Vector2 monitor)
     {

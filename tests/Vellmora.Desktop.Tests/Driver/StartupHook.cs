@@ -12,6 +12,7 @@ internal static class StartupHook
         GameErrorSwitch.Arm();
         OpeningBreak.Arm();
         HeldFrames.Arm();
+        ClockNotes.Arm();
         SheetOverBakery.Arm();
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is not null)
             SendIn<Witness>();
