@@ -6,7 +6,8 @@ public sealed class BenchVerb : Verb
 {
     private readonly Option<FileInfo> program = new("--program")
     {
-        Description = "The Vellmora.dll whose launch is timed. The one that play.sh publishes starts sooner.",
+        Description =
+            "The Vellmora.dll whose launch is timed and that is measured behind another window. The one that play.sh publishes starts sooner.",
         DefaultValueFactory = _ => new(typeof(Studio).Assembly.Location),
     };
 
@@ -31,6 +32,7 @@ public sealed class BenchVerb : Verb
         Simulation,
         Drawing,
         Launch,
+        Background,
     }
 
     protected override Outcome Run(ParseResult given)
@@ -58,7 +60,8 @@ public sealed class BenchVerb : Verb
             Section.Heap => HeapBench.Measure(),
             Section.Simulation => Capital.Play(SimulationBench.Measure),
             Section.Drawing => Capital.Play(DrawingBench.Measure),
-            _ => LaunchBench.Measure(program),
+            Section.Launch => LaunchBench.Measure(program),
+            _ => BackgroundBench.Measure(program),
         };
 
     private static string MachineLoad()

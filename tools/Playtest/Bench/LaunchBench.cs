@@ -18,7 +18,7 @@ public static class LaunchBench
         );
         try
         {
-            var log = AwaitTown(process, Path.Combine(device.DataFolder, "logs", "vellmora.log"));
+            var log = AwaitTown(process, device.DataFolder);
             Thread.Sleep(PlayingTime);
             process.Refresh();
             return
@@ -44,8 +44,10 @@ public static class LaunchBench
         }
     }
 
-    private static string AwaitTown(Process process, string logFile)
+    /// <summary>Waits for the program to show the town, and answers its log by then.</summary>
+    public static string AwaitTown(Process process, string dataFolder)
     {
+        var logFile = Path.Combine(dataFolder, "logs", "vellmora.log");
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; Thread.Sleep(100))
         {
             if (process.HasExited)
