@@ -4,6 +4,9 @@ using Vellmora.Harness;
 namespace Vellmora.Desktop.Tests;
 
 /// <summary>A game left open behind other windows, as an idle game is for hours.</summary>
+/// <remarks>It weighs processor time against processor time, so it does not share the processor with the other tests.</remarks>
+[Collection(nameof(BackgroundWindowTests))]
+[CollectionDefinition(nameof(BackgroundWindowTests), DisableParallelization = true)]
 public sealed class BackgroundWindowTests : IDisposable
 {
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(4);
@@ -49,7 +52,8 @@ public sealed class BackgroundWindowTests : IDisposable
         window.Program.WaitForLog("In front again.");
         var again = Watch(window.Program, notes);
 
-        Assert.InRange(behind.Cores / inFront.Cores, 0, 0.1);
+        // Against in front both before and after, so that a machine whose other work comes or goes does not decide.
+        Assert.InRange(behind.Cores / ((inFront.Cores + again.Cores) / 2), 0, 0.1);
         Assert.All([inFront, behind, again], watched => Assert.InRange(watched.GameSecondsEach, 0.9, 1.1));
         Assert.InRange(again.FrameRate, inFront.FrameRate * 0.5, double.MaxValue);
     }
