@@ -54,6 +54,9 @@ public sealed class WindowTests : IDisposable
 
         window.Restore();
         window.Program.WaitForLog("Resumed.");
+
+        // The window manager closes the window that has the focus, which may come only after the window is back.
+        window.Program.WaitUntil(() => window.Program.Log.Split("Resumed.")[^1].Contains("In front again."));
         window.Press("alt+F4");
 
         Assert.Equal(0, window.Program.WaitForExit().ExitCode);
