@@ -12,8 +12,8 @@ public sealed partial class GameDriver
     public Vector2? TutorialHand =>
         Tutorial switch
         {
-            { HandGo.IsActive: true } view => Canvas.ToScreen(view.HandGo.Position),
-            { BottomInfoContainer.IsActive: true } view => PointOf(view.TapToContinueBtn.Owner),
+            { HandGo.IsActiveInScene: true } view => Canvas.ToScreen(view.HandGo.Position),
+            { BottomInfoContainer.IsActiveInScene: true } view => PointOf(view.TapToContinueBtn.Owner),
             _ => null,
         };
 

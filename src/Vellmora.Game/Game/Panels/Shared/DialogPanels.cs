@@ -24,7 +24,23 @@ public static class DialogPanels
         Dialog<LinkPanel>(),
     ];
 
+    // No script clears these away or leads to them: a link's address, an offer or a question that the player asked
+    // for, beside the tutorial rather than for it.
+    private static readonly Func<bool>[] BesideTutorials =
+    [
+        IsOpen<LinkPanel>,
+        IsOpen<NoADPanel>,
+        IsOpen<SingleShopUnlockPanel>,
+        IsOpen<QuitPanel>,
+    ];
+
     public static bool AnyOpen => Array.Exists(All, static dialog => dialog.IsOpen());
+
+    /// <summary>
+    /// Whether a dialog is open that a tutorial would leave standing: none begins while one is, and one that is running
+    /// steps aside for it until it closes.
+    /// </summary>
+    public static bool IsBesideTutorialOpen => Array.Exists(BesideTutorials, static isOpen => isOpen());
 
     public static bool IsTutorialOpen => Mgr.uiMgr.Get<TutorialPanel>() is not null;
 
@@ -34,6 +50,8 @@ public static class DialogPanels
     public static void CloseAll() => Array.ForEach(All, static dialog => dialog.Close());
 
     private static (Func<bool>, Action) Dialog<T>()
-        where T : UIObject =>
-        (() => Mgr.uiMgr.Get<T>() is not null, () => Mgr.uiMgr.Close<T>(playSound: true, force: false));
+        where T : UIObject => (IsOpen<T>, () => Mgr.uiMgr.Close<T>(playSound: true, force: false));
+
+    private static bool IsOpen<T>()
+        where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 }
