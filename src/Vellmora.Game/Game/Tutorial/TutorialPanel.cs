@@ -62,7 +62,7 @@ public sealed partial class TutorialPanel : UIObject
     // takes the pointer or the back key, which closes the dialogs as it does without a tutorial, and no step goes on.
     private bool StandsAside()
     {
-        var aside = DialogPanels.IsBesideTutorialOpen;
+        var aside = DialogPanels.IsOverTutorialOpen;
         m_go.IsActive = !aside;
         return aside;
     }

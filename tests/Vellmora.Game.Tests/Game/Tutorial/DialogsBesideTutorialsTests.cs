@@ -1,9 +1,15 @@
-/// <summary>The dialogs that no script clears away or leads to: a link's address, the no-ads offer, a building site, the quit question.</summary>
+/// <summary>
+/// The dialogs that no script clears away or leads to: a link's address, the no-ads offer, a building site and the quit
+/// question, and any that opens while a script runs.
+/// </summary>
 public class DialogsBesideTutorialsTests
 {
     private const string Policy = "https://example.com/vellmora/privacy";
 
     public static TheoryData<string> Dialogs => ["Link", "NoAD", "BuildingSite", "Quit"];
+
+    /// <summary>Also a dialog that a script would clear away at its start, opened through the overlay, which lets taps by.</summary>
+    public static TheoryData<string> DialogsOpenedMidway => ["Link", "NoAD", "BuildingSite", "Quit", "Settings"];
 
     [Theory]
     [MemberData(nameof(Dialogs))]
@@ -55,7 +61,7 @@ public class DialogsBesideTutorialsTests
     }
 
     [Theory]
-    [MemberData(nameof(Dialogs))]
+    [MemberData(nameof(DialogsOpenedMidway))]
     public void A_dialog_that_opens_during_a_script_stands_over_it_until_it_is_closed(string dialog)
     {
         using var device = new Device { OpenLink = link => link };
@@ -73,10 +79,12 @@ public class DialogsBesideTutorialsTests
                 {
                     // Once over a text, and once over the hand on the town hall.
                     var step = game.Panel<TutorialPanel>().StepIndex;
+                    var hand = game.TutorialHand!.Value;
                     var closeBtn = Open(game, dialog).CloseBtn;
                     Assert.Equal(closeBtn.Owner, Canvas.ReceiverAt(HeadlessHost.PointOf(closeBtn.Owner)));
                     Assert.Null(game.TutorialHand);
-                    game.FollowTutorialHand();
+                    game.Tap(hand);
+                    game.Settle();
                     Assert.Equal(step, game.Panel<TutorialPanel>().StepIndex);
 
                     if (closing == "escape")
@@ -108,7 +116,8 @@ public class DialogsBesideTutorialsTests
             "Link" => game.Panel<LinkPanel>(),
             "NoAD" => Mgr.uiMgr.Add<NoADPanel>(playSound: false),
             "BuildingSite" => Mgr.uiMgr.Add<SingleShopUnlockPanel>(playSound: false, panel => panel.SetId(2)),
-            _ => Mgr.uiMgr.Add<QuitPanel>(playSound: false),
+            "Quit" => Mgr.uiMgr.Add<QuitPanel>(playSound: false),
+            _ => Mgr.uiMgr.Add<ConfigPanel>(playSound: false),
         };
         game.Settle();
         return panel.m_go.Require<DialogView>();
