@@ -12,8 +12,8 @@ public sealed partial class GameDriver
     public Vector2? TutorialHand =>
         Tutorial switch
         {
-            { HandGo.IsActive: true } view => Canvas.ToScreen(view.HandGo.Position),
-            { BottomInfoContainer.IsActive: true } view => PointOf(view.TapToContinueBtn.Owner),
+            { HandGo.IsActiveInScene: true } view => Canvas.ToScreen(view.HandGo.Position),
+            { BottomInfoContainer.IsActiveInScene: true } view => PointOf(view.TapToContinueBtn.Owner),
             _ => null,
         };
 
@@ -45,6 +45,12 @@ public sealed partial class GameDriver
     /// </summary>
     private void CloseDialogUnderHand()
     {
+        // The overlay steps aside for a dialog that the script does not lead to.
+        if (Tutorial is { Owner.IsActiveInScene: false } && TopDialog() is { } aside)
+        {
+            Tap(aside.CloseBtn.Owner);
+            return;
+        }
         if (
             DialogPanels.AnyOpen
             && TutorialHand is { } point
@@ -53,6 +59,9 @@ public sealed partial class GameDriver
         )
             Tap(dialog.CloseBtn.Owner);
     }
+
+    private static DialogView? TopDialog() =>
+        Scene.FindAll<DialogView>().MaxBy(view => view.Owner.Get<UiCanvas>()?.SortingOrder ?? 0);
 
     public void SkipTutorial() => Tap(Tutorial!.SkipBtn.Owner);
 }

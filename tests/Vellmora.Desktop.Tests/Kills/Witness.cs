@@ -14,6 +14,8 @@ public sealed class Witness : Component
     public const string Diamonds = "diamonds";
     public const string Town = "town";
     public const string Bakery = "Root/Logic/Bakery";
+    public const string Commander = "Root/SignUp/Models(Clone)/Commander";
+    public const string TutorialHand = "TutorialHand";
     public const string LinkNotice = "the address of a link that could not be opened: ";
 
     private readonly Subscriptions events = new();
@@ -48,10 +50,17 @@ public sealed class Witness : Component
         where Canvas.ReceiverAt(point) == control
         select TargetAt(control.Path, point);
 
+    // The commander only while he waits for the player's word, and the hand of a tutorial only where it is drawn.
     private static IEnumerable<Target> Buildings()
     {
-        if (Scene.Find(Bakery) is { } bakery && Camera.Main is { } camera)
+        if (Camera.Main is not { } camera)
+            yield break;
+        if (Scene.Find(Bakery) is { } bakery)
             yield return TargetAt(Bakery, camera.WorldToScreen(bakery.Position).XY());
+        if (Scene.Find<CommanderCom>() is { state: eArmyState.Wait } commander)
+            yield return TargetAt(Commander, camera.WorldToScreen(commander.Owner.Position).XY());
+        if (Mgr.uiMgr.Get<TutorialPanel>()?.m_go.Get<TutorialPanelCom>()?.HandGo is { IsActiveInScene: true } hand)
+            yield return TargetAt(TutorialHand, Canvas.ToScreen(hand.Position));
     }
 
     private static Target TargetAt(string path, Vector2 screenPoint)

@@ -49,13 +49,22 @@ public sealed partial class TutorialPanel : UIObject
 
     private void OnUpdate()
     {
-        if (currentTutorial is null)
+        if (currentTutorial is null || StandsAside())
             return;
         StayAboveOtherPanels();
         if (currentTutorial.IsFinish())
             GoOn(currentTutorial);
         else if (currentTutorial.IsStranded())
             OnFinish();
+    }
+
+    // A dialog that the script does not lead to is read and closed first: meanwhile nothing of the tutorial shows or
+    // takes the pointer or the back key, which closes the dialogs as it does without a tutorial, and no step goes on.
+    private bool StandsAside()
+    {
+        var aside = DialogPanels.IsOverTutorialOpen;
+        m_go.IsActive = !aside;
+        return aside;
     }
 
     private void GoOn(BaseTutorial finished)

@@ -3,7 +3,8 @@ internal static class TutorialQueue
 {
     private static readonly Queue<Action> Waiting = [];
 
-    private static bool CanStart => IsSceneReady && !DialogPanels.IsTutorialOpen;
+    // Every script, also one that its trigger starts over dialogs, waits for those that it would leave over itself.
+    private static bool CanStart => IsSceneReady && !DialogPanels.IsTutorialOpen && !DialogPanels.IsBesideTutorialOpen;
 
     private static bool IsSceneReady =>
         Mgr.uiMgr.Get<GamePanel>() is not null
