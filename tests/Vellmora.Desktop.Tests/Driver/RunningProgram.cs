@@ -38,6 +38,7 @@ public sealed class RunningProgram : IDisposable
             ["XDG_RUNTIME_DIR"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["VELLMORA_LANGUAGE"] = "English",
+            ["PATH"] = Zenity.NotOnPath,
         };
         foreach (var variable in environment.Select(text => text.Split('=', 2)))
             variables[variable[0]] = variable[1];
@@ -87,6 +88,10 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>The processes that the program has started and that have not ended yet, with their names.</summary>
+    public IReadOnlyList<(int Id, string Name)> Children() =>
+        [.. Processes.Below(process.Id).Where(child => !Processes.HasEnded(child.Id))];
+
     /// <summary>All that has been logged in the data folder so far.</summary>
     /// <remarks>
     /// Only the logs themselves: the program also tries whether it may write in their folder with a file of a random
@@ -133,6 +138,9 @@ public sealed class RunningProgram : IDisposable
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
     public bool HasEnded(TimeSpan within) => process.WaitForExit(within);
+
+    /// <summary>Once it has ended.</summary>
+    public int ExitCode => process.ExitCode;
 
     public Outcome WaitForExit()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using Vellmora.Harness;
 
@@ -169,6 +170,30 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(1, outcome.ExitCode);
         Assert.Contains($"Vellmora: Vellmora {words} {data.Path}", outcome.Output);
         Assert.DoesNotContain("message box", second.Log);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("KILL")]
+    public void A_box_that_zenity_draws_ends_with_the_game_however_the_game_ends(string signal)
+    {
+        Assert.SkipUnless(Zenity.IsInstalled, "zenity is not installed.");
+        using var display = new VirtualDisplay(800, 600);
+        using var program = new RunningProgram(display, data.Path, [], Zenity.OnPath, "VELLMORA_APP_SECRET=too-short");
+        program.WaitUntil(() => display.WindowTitled("Vellmora cannot start") is not null);
+        var box = program.Children();
+        Assert.Contains(box, child => child.Name == "zenity");
+
+        // What the game printed stays unread: a box that outlives it would hold the game's end of that as well.
+        program.Signal(signal);
+        Assert.True(program.HasEnded(within: TimeSpan.FromSeconds(60)), "The game does not end.");
+        Assert.NotEqual(0, program.ExitCode);
+        var clock = Stopwatch.StartNew();
+        while (box.Any(child => !Processes.HasEnded(child.Id)) && clock.Elapsed < TimeSpan.FromSeconds(60))
+            Thread.Sleep(50);
+        Assert.DoesNotContain(box, child => !Processes.HasEnded(child.Id));
     }
 
     private static Outcome Run(string dataFolder, string[] options, params string[] environment)
