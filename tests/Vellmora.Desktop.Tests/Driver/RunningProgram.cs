@@ -27,7 +27,8 @@ public sealed class RunningProgram : IDisposable
         string[] options,
         string[] environment,
         bool inTerminal,
-        string? programFolder = null
+        string? programFolder = null,
+        bool withoutRights = false
     )
     {
         this.dataFolder = dataFolder;
@@ -44,8 +45,16 @@ public sealed class RunningProgram : IDisposable
             variables[variable[0]] = variable[1];
 
         // A shell ignores SIGINT in its background jobs, and so would all that they start.
+        // The system lets root write everywhere: to be refused as a player is, it runs as nobody.
+        string[] asPlayer =
+            withoutRights && Environment.IsPrivilegedProcess
+                ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]
+                : [];
+        if (asPlayer.Length > 0)
+            variables["HOME"] = Path.GetTempPath();
         string[] program =
         [
+            .. asPlayer,
             "env",
             "--default-signal=INT",
             "dotnet",
@@ -71,6 +80,18 @@ public sealed class RunningProgram : IDisposable
         string[] options,
         params string[] environment
     ) => new(display, dataFolder, options, environment, inTerminal: true);
+
+    /// <summary>The program run by a user who may not write in the data folder, which it makes so.</summary>
+    public static RunningProgram WithoutRights(VirtualDisplay? display, string dataFolder, params string[] environment)
+    {
+        Directory.CreateDirectory(dataFolder);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                dataFolder,
+                UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
+            );
+        return new(display, dataFolder, [], environment, inTerminal: false, withoutRights: true);
+    }
 
     /// <summary>The program installed in a folder of its own, such as a copy of this one with a file broken.</summary>
     public static RunningProgram InstalledIn(string programFolder, VirtualDisplay? display, string dataFolder) =>

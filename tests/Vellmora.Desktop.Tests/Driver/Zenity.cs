@@ -30,7 +30,11 @@ public static class Zenity
     private static string HideIt()
     {
         var stand = Path.Combine(Path.GetTempPath(), $"vellmora-without-{Name}-{Environment.ProcessId}");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(stand, recursive: true);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            if (Directory.Exists(stand))
+                Directory.Delete(stand, recursive: true);
+        };
         var folders = Folders.Select(
             (folder, index) =>
             {

@@ -173,6 +173,40 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Theory]
+    [InlineData("English", "display", "No display was found. Vellmora needs a desktop")]
+    [InlineData("ChineseSimplified", "display", "找不到显示器。Vellmora 需要在桌面上显示窗口。")]
+    [InlineData("English", "file", "cannot be written: part of its path is a file, not a folder.")]
+    [InlineData("ChineseSimplified", "file", "：其路径中有一部分是文件，而不是文件夹。")]
+    [InlineData("English", "rights", "cannot be written: the system does not allow it.")]
+    [InlineData("ChineseSimplified", "rights", "：系统不允许这样做。")]
+    public void A_refusal_tells_the_systems_reason_in_the_players_words_alone(
+        string language,
+        string fault,
+        string words
+    )
+    {
+        // zenity would be started here, where there is no display, if the game did not know better.
+        string[] environment = [$"VELLMORA_LANGUAGE={language}", Zenity.OnPath];
+        var folder = fault == "file" ? data["file/below"] : data["folder"];
+        File.WriteAllText(data["file"], "");
+        using var program =
+            fault == "rights"
+                ? RunningProgram.WithoutRights(null, folder, environment)
+                : new RunningProgram(null, folder, [], environment);
+
+        var outcome = program.WaitForExit();
+        AssertRefused(outcome, words);
+        var told = new[] { data["folder/logs"], folder, "Vellmora", "--data-dir" }.Aggregate(
+            outcome.Errors,
+            (text, name) => text.Replace(name, "")
+        );
+        if (language != "English")
+            Assert.DoesNotMatch("[A-Za-z]", told);
+        if (fault == "display")
+            Assert.Contains("SDL: ", program.Log);
+    }
+
+    [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("HUP")]
