@@ -78,6 +78,17 @@ public static class DamagedRecords
         ),
         ["one of its quests is empty"] = Edit<QuestInfo>(quests => quests.currentQuests.Add(null!)),
         ["one of its transactions is empty"] = Edit<PayInfo>(pay => pay.transactions.Add(null!)),
+        // Sound JSON under the right key, whose values are not of the kinds that the record keeps.
+        ["its field \"boughtPacks[0]\" holds a value of another kind"] = EditJson<GiftPackageInfo>(packs =>
+            packs["boughtPacks"] = new JsonArray(1, 0)
+        ),
+        ["its field \"diamond\" holds a value of another kind"] = EditJson<PlayerInfo>(player =>
+            player["diamond"] = "many"
+        ),
+        ["its field \"towns[0]\" holds a value of another kind"] = EditJson<PlayerInfo>(player =>
+            player["towns"]![0] = new JsonArray()
+        ),
+        ["it holds no record of its kind"] = new(nameof(QuestInfo), () => new[] { 1, 2 }),
     };
 
     public static IReadOnlyCollection<string> Reasons => ByReason.Keys;

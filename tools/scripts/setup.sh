@@ -8,7 +8,7 @@ PLAY_PACKAGES=(
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1
     libfontconfig1
 )
-TEST_PACKAGES=(xvfb xauth xdotool openbox x11-utils openssl protobuf-compiler)
+TEST_PACKAGES=(xvfb xauth xdotool openbox x11-utils openssl protobuf-compiler zenity)
 # What wine-play.sh needs besides: Wine, and tools to look at the display, read its words and check the builds' files.
 WINE_PACKAGES=(wine wine64 x11-apps netpbm tesseract-ocr tesseract-ocr-eng libxml2-utils binutils)
 CHINESE_FONT=fonts-noto-cjk

@@ -15,11 +15,11 @@ public sealed unsafe class GlWindow : IDisposable
     {
         ChooseVideoDriver();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new GraphicsUnavailableException(ScreenTexts.Get("NoDisplay", SDL_GetError()));
+            throw new GraphicsUnavailableException(ScreenTexts.Get("NoDisplay"), SdlSays(SDL_GetError()));
 
         // With no display to talk to, some systems fall back on a driver whose windows nobody can see.
         if (willBeShown && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw Fail(ScreenTexts.Get("NoDisplay", SDL_GetCurrentVideoDriver()));
+            throw Fail(ScreenTexts.Get("NoDisplay"), SdlSays($"only the video driver {SDL_GetCurrentVideoDriver()}"));
 
         AskForContext();
         var flags =
@@ -29,7 +29,7 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw Fail(ScreenTexts.Get("NoOpenGL", SDL_GetError()));
+            throw Fail(ScreenTexts.Get("NoOpenGL"), SdlSays(SDL_GetError()));
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
@@ -83,9 +83,12 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    private GraphicsUnavailableException Fail(string message)
+    // SDL's words are the system's, in English whatever the player's language, and go to the log with the error.
+    private static InvalidOperationException SdlSays(string? words) => new($"SDL: {words}");
+
+    private GraphicsUnavailableException Fail(string message, Exception cause)
     {
         Dispose();
-        return new(message);
+        return new(message, cause);
     }
 }

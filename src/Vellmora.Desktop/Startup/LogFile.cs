@@ -86,7 +86,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            var reason = ScreenTexts.Get("FolderUnwritable", dataFolder, error.Message);
+            var reason = ScreenTexts.Get("FolderUnwritable", dataFolder, FailureReason.Of(error, dataFolder));
             throw new StartupException($"{reason}\n{ScreenTexts.Get("FolderNextStep")}", error);
         }
     }

@@ -6,7 +6,7 @@ namespace Vellmora.Desktop;
 
 /// <summary>
 /// The system's own box for a message, which needs no window of the game's and works before SDL has started. On Linux
-/// SDL has zenity draw it where it can, and otherwise draws it with the X server's own fonts, which seldom hold Chinese:
+/// zenity draws it where it can, and otherwise SDL draws it with the X server's own fonts, which seldom hold Chinese:
 /// there it speaks English.
 /// </summary>
 internal static class MessageBox
@@ -18,14 +18,34 @@ internal static class MessageBox
     private const char LatinEnd = '\u0250';
 
     /// <summary>Waits for the player to press its button. Where there is no display, it only logs that it could not.</summary>
-    public static unsafe void Show(string title, string text, LogFile? log)
+    public static void Show(string title, string text, LogFile? log)
     {
         GlWindow.ChooseVideoDriver();
         log?.Write(
             new(LogLevel.Info, $"A message box tells the player: {ScreenTexts.ForLog(text).ReplaceLineEndings(" ")}")
         );
-        (title, text, var ok) = Readable(title, text, ScreenTexts.Get("StopBoxOk"), DrawsEveryScript());
-        var (titleBytes, textBytes, okBytes) = (Utf8(title), Utf8(Wrapped(text)), Utf8(ok));
+
+        // Without a display zenity prints its own warning on the terminal, beside the game's words.
+        if (OperatingSystem.IsLinux() && NoDisplay() is { } why)
+        {
+            log?.Write(new(LogLevel.Warning, $"No message box could be shown, for there is no display ({why})."));
+            return;
+        }
+        var zenity = ZenityBox.Find();
+        (title, text, var ok) = Readable(
+            title,
+            text,
+            ScreenTexts.Get("StopBoxOk"),
+            drawsEveryScript: zenity is not null || !OperatingSystem.IsLinux()
+        );
+        if (zenity is null || !ZenityBox.Show(zenity, title, Wrapped(text), ok, log))
+            ShowOwn(title, Wrapped(text), ok, log);
+    }
+
+    // The box of SDL's own, which on Linux it draws with the X server's fonts where there is no zenity.
+    private static unsafe void ShowOwn(string title, string text, string ok, LogFile? log)
+    {
+        var (titleBytes, textBytes, okBytes) = (Utf8(title), Utf8(text), Utf8(ok));
         fixed (
             byte* titleText = titleBytes,
                 messageText = textBytes,
@@ -52,6 +72,16 @@ internal static class MessageBox
         }
     }
 
+    /// <summary>Why no box can be drawn, or null where there is a display.</summary>
+    private static string? NoDisplay()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return SDL_GetError();
+        var driver = SDL_GetCurrentVideoDriver();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return driver is "offscreen" or "dummy" ? driver : null;
+    }
+
     /// <summary>The box's words, in English where it draws Latin letters only and they are in another script.</summary>
     internal static (string Title, string Text, string Ok) Readable(
         string title,
@@ -62,13 +92,6 @@ internal static class MessageBox
         drawsEveryScript || $"{title}{text}{ok}".All(letter => letter < LatinEnd)
             ? (title, text, ok)
             : (ScreenTexts.InEnglish(title), ScreenTexts.InEnglish(text), ScreenTexts.InEnglish(ok));
-
-    // Without zenity, the X server's own fonts show a Chinese text as letters of nonsense.
-    private static bool DrawsEveryScript() =>
-        !OperatingSystem.IsLinux()
-        || (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Any(folder => File.Exists(Path.Combine(folder, "zenity")));
 
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes($"{text}\0");
 

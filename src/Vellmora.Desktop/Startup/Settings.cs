@@ -24,7 +24,11 @@ public sealed class Settings
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            var reason = ScreenTexts.Get("SettingsUnreadable", FileName, error.GetBaseException().Message);
+            var reason = ScreenTexts.Get(
+                "SettingsUnreadable",
+                FileName,
+                FailureReason.Of(error, Path.Combine(App.ResourceFolder, FileName))
+            );
             throw new StartupException($"{reason}\n{ScreenTexts.Get("Reinstall")}", error);
         }
     }

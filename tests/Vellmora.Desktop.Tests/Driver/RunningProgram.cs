@@ -27,7 +27,8 @@ public sealed class RunningProgram : IDisposable
         string[] options,
         string[] environment,
         bool inTerminal,
-        string? programFolder = null
+        string? programFolder = null,
+        bool withoutRights = false
     )
     {
         this.dataFolder = dataFolder;
@@ -38,13 +39,22 @@ public sealed class RunningProgram : IDisposable
             ["XDG_RUNTIME_DIR"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["VELLMORA_LANGUAGE"] = "English",
+            ["PATH"] = Zenity.NotOnPath,
         };
         foreach (var variable in environment.Select(text => text.Split('=', 2)))
             variables[variable[0]] = variable[1];
 
         // A shell ignores SIGINT in its background jobs, and so would all that they start.
+        // The system lets root write everywhere: to be refused as a player is, it runs as nobody.
+        string[] asPlayer =
+            withoutRights && Environment.IsPrivilegedProcess
+                ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]
+                : [];
+        if (asPlayer.Length > 0)
+            variables["HOME"] = Path.GetTempPath();
         string[] program =
         [
+            .. asPlayer,
             "env",
             "--default-signal=INT",
             "dotnet",
@@ -71,6 +81,18 @@ public sealed class RunningProgram : IDisposable
         params string[] environment
     ) => new(display, dataFolder, options, environment, inTerminal: true);
 
+    /// <summary>The program run by a user who may not write in the data folder, which it makes so.</summary>
+    public static RunningProgram WithoutRights(VirtualDisplay? display, string dataFolder, params string[] environment)
+    {
+        Directory.CreateDirectory(dataFolder);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                dataFolder,
+                UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
+            );
+        return new(display, dataFolder, [], environment, inTerminal: false, withoutRights: true);
+    }
+
     /// <summary>The program installed in a folder of its own, such as a copy of this one with a file broken.</summary>
     public static RunningProgram InstalledIn(string programFolder, VirtualDisplay? display, string dataFolder) =>
         new(display, dataFolder, [], [], inTerminal: false, programFolder);
@@ -86,6 +108,10 @@ public sealed class RunningProgram : IDisposable
             File.Copy(file, copy);
         }
     }
+
+    /// <summary>The processes that the program has started and that have not ended yet, with their names.</summary>
+    public IReadOnlyList<(int Id, string Name)> Children() =>
+        [.. Processes.Below(process.Id).Where(child => !Processes.HasEnded(child.Id))];
 
     /// <summary>All that has been logged in the data folder so far.</summary>
     /// <remarks>
@@ -133,6 +159,9 @@ public sealed class RunningProgram : IDisposable
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
     public bool HasEnded(TimeSpan within) => process.WaitForExit(within);
+
+    /// <summary>Once it has ended.</summary>
+    public int ExitCode => process.ExitCode;
 
     public Outcome WaitForExit()
     {

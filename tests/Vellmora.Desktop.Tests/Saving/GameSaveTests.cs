@@ -50,6 +50,7 @@ public sealed class GameSaveTests : IDisposable
     [InlineData("the progress of its quest 1 is not a whole number")]
     [InlineData("it holds the quest 1 twice")]
     [InlineData("town 0 holds the shop 3 twice")]
+    [InlineData("its field \"boughtPacks[0]\" holds a value of another kind")]
     public void A_save_with_a_record_that_the_game_cannot_use_stops_it_with_a_notice_and_is_kept_byte_for_byte(
         string damage
     )

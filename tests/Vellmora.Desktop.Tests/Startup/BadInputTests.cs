@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Drawing;
 using Vellmora.Harness;
 
@@ -169,6 +170,64 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal(1, outcome.ExitCode);
         Assert.Contains($"Vellmora: Vellmora {words} {data.Path}", outcome.Output);
         Assert.DoesNotContain("message box", second.Log);
+    }
+
+    [Theory]
+    [InlineData("English", "display", "No display was found. Vellmora needs a desktop")]
+    [InlineData("ChineseSimplified", "display", "找不到显示器。Vellmora 需要在桌面上显示窗口。")]
+    [InlineData("English", "file", "cannot be written: part of its path is a file, not a folder.")]
+    [InlineData("ChineseSimplified", "file", "：其路径中有一部分是文件，而不是文件夹。")]
+    [InlineData("English", "rights", "cannot be written: the system does not allow it.")]
+    [InlineData("ChineseSimplified", "rights", "：系统不允许这样做。")]
+    public void A_refusal_tells_the_systems_reason_in_the_players_words_alone(
+        string language,
+        string fault,
+        string words
+    )
+    {
+        // zenity would be started here, where there is no display, if the game did not know better.
+        string[] environment = [$"VELLMORA_LANGUAGE={language}", Zenity.OnPath];
+        var folder = fault == "file" ? data["file/below"] : data["folder"];
+        File.WriteAllText(data["file"], "");
+        using var program =
+            fault == "rights"
+                ? RunningProgram.WithoutRights(null, folder, environment)
+                : new RunningProgram(null, folder, [], environment);
+
+        var outcome = program.WaitForExit();
+        AssertRefused(outcome, words);
+        var told = new[] { data["folder/logs"], folder, "Vellmora", "--data-dir" }.Aggregate(
+            outcome.Errors,
+            (text, name) => text.Replace(name, "")
+        );
+        if (language != "English")
+            Assert.DoesNotMatch("[A-Za-z]", told);
+        if (fault == "display")
+            Assert.Contains("SDL: ", program.Log);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("KILL")]
+    public void A_box_that_zenity_draws_ends_with_the_game_however_the_game_ends(string signal)
+    {
+        Assert.SkipUnless(Zenity.IsInstalled, "zenity is not installed.");
+        using var display = new VirtualDisplay(800, 600);
+        using var program = new RunningProgram(display, data.Path, [], Zenity.OnPath, "VELLMORA_APP_SECRET=too-short");
+        program.WaitUntil(() => display.WindowTitled("Vellmora cannot start") is not null);
+        var box = program.Children();
+        Assert.Contains(box, child => child.Name == "zenity");
+
+        // What the game printed stays unread: a box that outlives it would hold the game's end of that as well.
+        program.Signal(signal);
+        Assert.True(program.HasEnded(within: TimeSpan.FromSeconds(60)), "The game does not end.");
+        Assert.NotEqual(0, program.ExitCode);
+        var clock = Stopwatch.StartNew();
+        while (box.Any(child => !Processes.HasEnded(child.Id)) && clock.Elapsed < TimeSpan.FromSeconds(60))
+            Thread.Sleep(50);
+        Assert.DoesNotContain(box, child => !Processes.HasEnded(child.Id));
     }
 
     private static Outcome Run(string dataFolder, string[] options, params string[] environment)

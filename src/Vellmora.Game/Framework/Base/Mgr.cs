@@ -86,7 +86,8 @@ public sealed partial class Mgr
                 error switch
                 {
                     StartupException or InvalidDataException => error.Message,
-                    _ => $"{ScreenTexts.Get("SaveUnreadable", error.Message)}\n{ScreenTexts.Get("StartAgain")}",
+                    _ =>
+                        $"{ScreenTexts.Get("SaveUnreadable", FailureReason.Of(error))}\n{ScreenTexts.Get("StartAgain")}",
                 }
             );
             throw;

@@ -20,7 +20,26 @@ public static class SaveCipher
     public static string Encode(object? value) => RijndaelEncrypt(SerializeObject(value), App.Setting(SecretSetting));
 
     /// <summary>A new object from its stored form. A stored JSON <c>null</c> gives none.</summary>
-    public static T Decode<T>(string text) => DeserializeObject<T>(RijndaelDecrypt(text, App.Setting(SecretSetting)));
+    public static T Decode<T>(string text) => DeserializeObject<T>(Decipher(text));
+
+    /// <summary>
+    /// Whether a stored form deciphers to JSON of any shape. Under another key it deciphers to nonsense, if at all; JSON
+    /// that a record cannot be made of was written with this key, and is damage.
+    /// </summary>
+    public static bool DeciphersToJson(string text)
+    {
+        try
+        {
+            JsonDocument.Parse(Decipher(text)).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is CryptographicException or FormatException or JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static string Decipher(string text) => RijndaelDecrypt(text, App.Setting(SecretSetting));
 
     private static string SerializeObject(object? pObject) => JsonSerializer.Serialize(pObject, JsonExtension.Options);
 

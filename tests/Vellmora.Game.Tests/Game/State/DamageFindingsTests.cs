@@ -18,6 +18,11 @@ public partial class DamageFindingsTests
             { "its last leaving \"last week\" is not a date", "上次离开游戏的日期“last week”不是日期", ["last week"] },
             { "its unreported ad revenue is too large", "尚未上报的广告收入大得无法计算", [] },
             {
+                "its field \"boughtPacks[0]\" holds a value of another kind",
+                "其中字段“boughtPacks[0]”的值不是游戏在那里保存的类型",
+                ["boughtPacks"]
+            },
+            {
                 "CREATE TABLE notes(body TEXT); CREATE VIEW recent AS SELECT 1; CREATE TABLE tags(x); CREATE TABLE links(x)",
                 "它是另一个程序的文件，其中没有游戏的记录，只有表 notes、视图 recent、表 tags，另有 1 个",
                 ["notes", "recent", "tags"]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 /// <summary>Keeps the four busiest records in memory, writes them once a second, and owns the models built on them.</summary>
 public sealed class GameSaveManager : SaveManager
 {
@@ -170,6 +172,10 @@ public sealed class GameSaveManager : SaveManager
         {
             record = Peek<T>();
         }
+        catch (Exception error) when (SaveCipher.DeciphersToJson(App.Service<IKeyValueStore>().Get(GetPath<T>())!))
+        {
+            throw Damaged<T>(OfAnotherKind(error), error);
+        }
         catch (Exception error)
         {
             throw new InvalidDataException(DamageTold("SaveRecordUnreadable", GetPath<T>(), App.DataFolder), error);
@@ -180,8 +186,14 @@ public sealed class GameSaveManager : SaveManager
             throw Damaged<T>(damage);
     }
 
-    private InvalidDataException Damaged<T>(string damage) =>
-        new(DamageTold("SaveRecordDamaged", GetPath<T>(), App.DataFolder, damage));
+    private InvalidDataException Damaged<T>(string damage, Exception? error = null) =>
+        new(DamageTold("SaveRecordDamaged", GetPath<T>(), App.DataFolder, damage), error);
+
+    // The serializer names the element that does not fit as a path from the record's root, "$".
+    private static string OfAnotherKind(Exception error) =>
+        error is JsonException { Path: ['$', '.', .. var field] }
+            ? ScreenTexts.Get("DamageFieldOfAnotherKind", ScreenTexts.Excerpt(field))
+            : ScreenTexts.Get("DamageNotARecord");
 
     /// <param name="arguments">The record, the folder and what is wrong with the record, in the player's words.</param>
     private static string DamageTold(string key, params object[] arguments) =>
