@@ -18,6 +18,8 @@ internal static unsafe partial class ButtonCopies
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const int FirstWheelButton = 4;
+    private const int LastWheelButton = 7;
 
     private static int inputExtension = -1;
 
@@ -28,10 +30,15 @@ internal static unsafe partial class ButtonCopies
             SDL_SetX11EventHook(&Take, 0);
     }
 
-    /// <summary>Whether a press or a release is the copy that X told for the pointer, which SDL is to have.</summary>
+    /// <summary>
+    /// Whether a press or a release goes on to SDL: the copy that X told for the pointer. The wheel's steps, which X
+    /// tells of as presses of buttons of their own, go as they come, as SDL takes a step from the mouse's copy alone.
+    /// </summary>
+    /// <param name="button">X's number of the button.</param>
     /// <param name="device">What it is told for: the mouse, or the pointer that the mouse drives.</param>
     /// <param name="source">The mouse whose button it was.</param>
-    public static bool IsPointers(int device, int source) => device != source;
+    public static bool Reaches(int button, int device, int source) =>
+        button is >= FirstWheelButton and <= LastWheelButton || device != source;
 
     [LibraryImport("SDL3")]
     private static partial void SDL_SetX11EventHook(
@@ -62,7 +69,7 @@ internal static unsafe partial class ButtonCopies
             return true;
 
         var button = (XIDeviceEvent*)happened->data;
-        return IsPointers(button->deviceid, button->sourceid);
+        return Reaches(button->detail, button->deviceid, button->sourceid);
     }
 
     /// <summary>What the events of X's extensions begin with.</summary>
@@ -93,5 +100,6 @@ internal static unsafe partial class ButtonCopies
         public nuint time;
         public int deviceid;
         public int sourceid;
+        public int detail;
     }
 }

@@ -15,7 +15,7 @@ public sealed partial record Sighting(
 )
 {
     /// <summary>The level of the current town's first shop.</summary>
-    public int BakeryLevel => int.Parse(FirstShopLevel().Match(Progress["levels"]).Groups[1].Value);
+    public int BakeryLevel() => int.Parse(FirstShopLevel().Match(Progress["levels"]).Groups[1].Value);
 
     [GeneratedRegex(@"\((?:True|False), (\d+)")]
     private static partial Regex FirstShopLevel();

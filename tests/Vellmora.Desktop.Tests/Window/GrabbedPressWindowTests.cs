@@ -5,7 +5,7 @@ namespace Vellmora.Desktop.Tests;
 
 /// <summary>
 /// Presses that the window manager takes for itself, to move the window by a point of it with Alt held. The game sees
-/// none of them, however long the button is held.
+/// none of them, however long the button is held, and still all that the manager leaves to it.
 /// </summary>
 public sealed class GrabbedPressWindowTests : IDisposable
 {
@@ -54,10 +54,20 @@ public sealed class GrabbedPressWindowTests : IDisposable
         game.Click(Witness.Bakery);
         game.WaitFor(ShopLevelButton);
         var upgrade = game.Find(ShopLevelButton).MaxBy(target => target.Y)!;
-        var before = game.LookAgain().BakeryLevel;
+        var before = game.LookAgain().BakeryLevel();
         Move(game, upgrade, HoldSeconds);
 
-        Assert.Equal(before, game.LookAgain().BakeryLevel);
+        Assert.Equal(before, game.LookAgain().BakeryLevel());
+    }
+
+    [Fact]
+    public void The_wheel_still_zooms_the_town()
+    {
+        using var game = Start();
+        var before = game.WaitFor(Witness.Bakery);
+        game.Window.Wheel(0, 0, notches: -3);
+
+        game.Window.Program.WaitUntil(() => game.Find(Witness.Bakery) is [var now] && now != before, "a zoom");
     }
 
     private WatchedGame Start()

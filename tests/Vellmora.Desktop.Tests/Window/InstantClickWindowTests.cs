@@ -61,14 +61,14 @@ public sealed class InstantClickWindowTests : IDisposable
         game.Click(Witness.Bakery);
         game.WaitFor(ShopLevelButton);
         var upgrade = game.Find(ShopLevelButton).MaxBy(target => target.Y)!;
-        var before = game.LookAgain().BakeryLevel;
+        var before = game.LookAgain().BakeryLevel();
         for (var click = 0; click < Clicks; click++)
         {
             game.Click(upgrade);
             Settle(game);
         }
 
-        Assert.Equal(before + Clicks, game.LookAgain().BakeryLevel);
+        Assert.Equal(before + Clicks, game.LookAgain().BakeryLevel());
     }
 
     private WatchedGame Start(params string[] environment) =>
