@@ -5,31 +5,23 @@ using SDL;
 namespace Vellmora.Desktop;
 
 /// <summary>
-/// Lets each press and release of a mouse button reach SDL once. X reports a button twice, for the mouse and for the
-/// pointer that the mouse drives, and SDL takes both; as it goes by the button's state, the second of a pair mostly
-/// changes nothing. But a window manager that sees each press before the window does, to raise and focus it, has the
-/// mouse's press and release come before the pointer's: then a click whose press and release fall in one instant, as a
-/// touchpad's tap or a tool's click does, clicks twice.
+/// Lets each press and release of a mouse button reach SDL once, and only where X gives it to the game's window. X
+/// tells of a button twice, for the mouse and for the pointer that the mouse drives, and SDL takes both; but only the
+/// pointer's copy goes where X's grabs send it. A window manager that holds the pointer for a moment, to raise and
+/// focus the window, lets the pointer's press and release go on after the mouse's: then the mouse's copies made a
+/// click whose press and release fall in one instant, as a touchpad's tap or a tool's click does, click twice. One that
+/// keeps the pointer, to move or resize the window with a held key, never lets them go: then the mouse's copies
+/// pressed what lay under the point by which the window was moved.
 /// </summary>
-internal sealed unsafe partial class ButtonCopies
+internal static unsafe partial class ButtonCopies
 {
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const int FirstWheelButton = 4;
+    private const int LastWheelButton = 7;
 
-    // The copies of an event come close after it, so one that has waited this long for its twin has none.
-    private const int MostUnpaired = 8;
-
-    private static readonly ButtonCopies Seen = new();
     private static int inputExtension = -1;
-
-    private readonly List<Button> unpaired = [];
-
-    /// <summary>A press or a release as X tells of it.</summary>
-    /// <param name="Time">The server's time of it, in milliseconds, which both copies share.</param>
-    /// <param name="Source">The mouse whose button it was.</param>
-    /// <param name="Device">What it is told for: the mouse, or the pointer that the mouse drives.</param>
-    public readonly record struct Button(bool IsPress, int Number, ulong Time, int Source, int Device);
 
     /// <summary>Looks at the window system's events before SDL does, where that is X.</summary>
     public static void Watch()
@@ -38,22 +30,15 @@ internal sealed unsafe partial class ButtonCopies
             SDL_SetX11EventHook(&Take, 0);
     }
 
-    /// <summary>Whether an event repeats one that was told for another device. An event has one copy at most.</summary>
-    public bool IsCopy(Button happened)
-    {
-        var twin = unpaired.FindIndex(seen =>
-            seen.Device != happened.Device && seen with { Device = 0 } == happened with { Device = 0 }
-        );
-        if (twin >= 0)
-        {
-            unpaired.RemoveAt(twin);
-            return true;
-        }
-        if (unpaired.Count == MostUnpaired)
-            unpaired.RemoveAt(0);
-        unpaired.Add(happened);
-        return false;
-    }
+    /// <summary>
+    /// Whether a press or a release goes on to SDL: the copy that X told for the pointer. The wheel's steps, which X
+    /// tells of as presses of buttons of their own, go as they come, as SDL takes a step from the mouse's copy alone.
+    /// </summary>
+    /// <param name="button">X's number of the button.</param>
+    /// <param name="device">What it is told for: the mouse, or the pointer that the mouse drives.</param>
+    /// <param name="source">The mouse whose button it was.</param>
+    public static bool Reaches(int button, int device, int source) =>
+        button is >= FirstWheelButton and <= LastWheelButton || device != source;
 
     [LibraryImport("SDL3")]
     private static partial void SDL_SetX11EventHook(
@@ -84,14 +69,7 @@ internal sealed unsafe partial class ButtonCopies
             return true;
 
         var button = (XIDeviceEvent*)happened->data;
-        var told = new Button(
-            head.evtype == ButtonPress,
-            button->detail,
-            button->time,
-            button->sourceid,
-            button->deviceid
-        );
-        return !Seen.IsCopy(told);
+        return Reaches(button->detail, button->deviceid, button->sourceid);
     }
 
     /// <summary>What the events of X's extensions begin with.</summary>

@@ -8,6 +8,10 @@ namespace Vellmora.Desktop.Tests;
 /// </summary>
 public sealed class DrivenWindow : IDisposable
 {
+    // A window manager takes the first motion of a drag to begin it, and moves the window from the next on; it comes
+    // to each a little later than the pointer's motions are made.
+    private const double Moment = 0.1;
+
     private readonly string id;
 
     /// <summary>Starts the program and waits for its first frame.</summary>
@@ -51,6 +55,27 @@ public sealed class DrivenWindow : IDisposable
     public void Hold(float x, float y, double seconds) =>
         Display.Do(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
 
+    /// <summary>
+    /// Holds Alt and drags the window by a point of it, right and down by some pixels, as a window manager lets a
+    /// window be moved; the button is let go after the given time.
+    /// </summary>
+    public void AltDrag(float x, float y, int right, int down, double seconds) =>
+        Display.Do(
+            FormattableString.Invariant(
+                $"{MoveTo(x, y)} keydown alt mousedown 1 sleep {Moment} mousemove_relative 1 1 sleep {Moment} mousemove_relative {right} {down} sleep {Math.Max(seconds, Moment)} mouseup 1 keyup alt"
+            )
+        );
+
+    /// <summary>Where the window lies on the display.</summary>
+    public System.Drawing.Point Position
+    {
+        get
+        {
+            var geometry = Geometry();
+            return new(geometry["X"], geometry["Y"]);
+        }
+    }
+
     /// <param name="notches">Positive away from the player.</param>
     public void Wheel(float x, float y, int notches) =>
         Display.Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
@@ -88,13 +113,16 @@ public sealed class DrivenWindow : IDisposable
     // A window manager may have made the window smaller, to fit it and its frame on the display.
     private string MoveTo(float x, float y)
     {
-        var size = Display
-            .Do($"getwindowgeometry --shell {id}")
-            .Split('\n')
-            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+        var size = Geometry();
         var (column, row) = Pixel(x, y, size["WIDTH"], size["HEIGHT"]);
         return $"mousemove --window {id} {column} {row}";
     }
+
+    private Dictionary<string, int> Geometry() =>
+        Display
+            .Do($"getwindowgeometry --shell {id}")
+            .Split('\n')
+            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
 
     private (int Column, int Row) Pixel(float x, float y) => Pixel(x, y, Display.Width, Display.Height);
 

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vellmora.Harness;
 using Vellmora.LocalServices;
 
@@ -8,7 +7,7 @@ namespace Vellmora.Desktop.Tests;
 /// Clicks that press and release in the same instant, as a touchpad's tap does, in a window under a window manager and
 /// with frames half a second long. Each acts once.
 /// </summary>
-public sealed partial class InstantClickWindowTests : IDisposable
+public sealed class InstantClickWindowTests : IDisposable
 {
     private const string Cancel = $"^{PurchaseSheet.Name}/Card/CancelBtn$";
     private const string ShopLevelButton = "/UpgradeItem[^/]*/ConfirmBtn$";
@@ -62,14 +61,14 @@ public sealed partial class InstantClickWindowTests : IDisposable
         game.Click(Witness.Bakery);
         game.WaitFor(ShopLevelButton);
         var upgrade = game.Find(ShopLevelButton).MaxBy(target => target.Y)!;
-        var before = BakeryLevel(game.LookAgain());
+        var before = game.LookAgain().BakeryLevel();
         for (var click = 0; click < Clicks; click++)
         {
             game.Click(upgrade);
             Settle(game);
         }
 
-        Assert.Equal(before + Clicks, BakeryLevel(game.LookAgain()));
+        Assert.Equal(before + Clicks, game.LookAgain().BakeryLevel());
     }
 
     private WatchedGame Start(params string[] environment) =>
@@ -80,11 +79,4 @@ public sealed partial class InstantClickWindowTests : IDisposable
         for (var frame = 0; frame < SettlingFrames; frame++)
             game.LookAgain();
     }
-
-    /// <summary>The level of the current town's first shop.</summary>
-    private static int BakeryLevel(Sighting sighting) =>
-        int.Parse(FirstShopLevel().Match(sighting.Progress["levels"]).Groups[1].Value);
-
-    [GeneratedRegex(@"\((?:True|False), (\d+)")]
-    private static partial Regex FirstShopLevel();
 }
