@@ -19,6 +19,12 @@ public interface IKeyValueStore
 
     void Clear();
 
+    /// <summary>
+    /// Tells the store that the game has read what it holds and plays on it. Until then, or until the first change,
+    /// nothing is written to the save on disk, so that a save that the game refuses is left as it was.
+    /// </summary>
+    void Accept();
+
     /// <summary>Runs an action in a later frame, if and when all that has been set up to this frame's end is on disk.</summary>
     void AfterStored(Action stored);
 

@@ -22,8 +22,9 @@ internal static class SaveLayout
 
     /// <summary>Throws if the file holds a table, or anything else, that the game never makes.</summary>
     /// <remarks>A file that holds nothing at all is a new game's, as a start killed at once leaves it.</remarks>
+    /// <returns>Whether the file holds the table of records; a new game's does not yet.</returns>
     /// <exception cref="InvalidDataException">The file is of another shape.</exception>
-    public static void Check(SqliteConnection connection)
+    public static bool Check(SqliteConnection connection)
     {
         var objects = Objects(connection);
         var table = objects.Find(item =>
@@ -37,6 +38,7 @@ internal static class SaveLayout
         var beside = objects.Find(item => item != table);
         if (beside is not null)
             throw Refusal(ScreenTexts.Get("DamageNeverMade", Named(beside)));
+        return table is not null;
     }
 
     /// <summary>The key and the value of a row of <see cref="ReadRows"/>.</summary>

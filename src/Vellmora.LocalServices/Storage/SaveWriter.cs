@@ -59,13 +59,6 @@ internal sealed class SaveWriter : IDisposable
     /// <summary>The name of the file beside the save that is written while another file has the save's place.</summary>
     public string? DivertedTo => hasStopped ? null : Path.GetFileName(divertedTo);
 
-    /// <inheritdoc cref="SaveDatabase.RefusesWrites"/>
-    public bool RefusesWrites
-    {
-        get => database.RefusesWrites;
-        set => database.RefusesWrites = value;
-    }
-
     /// <summary>Empties a batch into the queue. Batches that wait are merged, but never split.</summary>
     public void Take(Dictionary<string, string?> batch)
     {
@@ -154,6 +147,8 @@ internal sealed class SaveWriter : IDisposable
     {
         try
         {
+            // The writer is made only once the game has accepted the save, which may be changed from then on.
+            database.Accept();
             if (!FollowTheFile())
                 return;
             if (owesWhole)

@@ -5,7 +5,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 {
     private readonly Dictionary<string, string> entries = [];
     private readonly Dictionary<string, string?> changedThisFrame = [];
-    private readonly SaveWriter? writer;
+    private readonly SaveDatabase? database;
+    private SaveWriter? writer;
     private readonly InvalidDataException? damage;
     private readonly string? refusal;
     private Action? awaitingDisk;
@@ -13,14 +14,15 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 
     /// <summary>
     /// Opens the save. A damaged one is kept as it is, and so is a missing or empty one while the last session is in a
-    /// file beside it: the store then reads and writes nothing, and says why to the game that reads it.
+    /// file beside it: the store then reads and writes nothing, and says why to the game that reads it. Nothing is
+    /// written to a sound one either before the game accepts it.
     /// </summary>
     /// <exception cref="StartupException">Another game has the folder, or the save cannot be opened.</exception>
     public SqliteKeyValueStore(string dataFolder)
     {
         try
         {
-            writer = new SaveWriter(SaveDatabase.Open(dataFolder, out entries), entries);
+            database = SaveDatabase.Open(dataFolder, out entries);
         }
         catch (InvalidDataException error)
         {
@@ -39,7 +41,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 
     // A game that goes on beside a file put in the save's place still loses what it fails to put into words.
     public SaveFault Fault =>
-        writer?.Fault is not { } fault ? SaveFault.Damaged
+        database is null ? SaveFault.Damaged
+        : writer?.Fault is not { } fault ? SaveFault.None
         : fault is SaveFault.None or SaveFault.Replaced && gameError is not null ? SaveFault.GameError
         : fault;
 
@@ -48,8 +51,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     /// <summary>Makes the file refuse to be written, as a read-only one does, to try what the player is told then.</summary>
     public bool RefusesWrites
     {
-        get => writer?.RefusesWrites ?? true;
-        set => writer?.RefusesWrites = value;
+        get => database?.RefusesWrites ?? true;
+        set => database?.RefusesWrites = value;
     }
 
     public string? Get(string key) =>
@@ -78,6 +81,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 
     public void AfterStored(Action stored) => awaitingDisk += stored;
 
+    public void Accept()
+    {
+        if (writer is null && database is { IsOpen: true })
+            writer = new SaveWriter(database, entries);
+    }
+
     public void ReportGameError(Exception? error)
     {
         if (error is not null && gameError is null)
@@ -89,13 +98,22 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
 
     public void OnFrameEnd()
     {
-        // Once the game has stopped on an error, what it holds may be half set up: the save on disk stays as it was.
-        if (writer is null || World.Current.Failure is not null)
+        // Once the game has stopped on an error, what it holds may be half set up: the save on disk stays as it was. One
+        // that it has not accepted is let go of at once, so that a kill leaves nothing of this start beside it.
+        if (database is null || World.Current.Failure is not null)
         {
             changedThisFrame.Clear();
             awaitingDisk = null;
+            if (writer is null)
+                database?.Close();
             return;
         }
+
+        // Whatever the game writes, it has read what the save holds and takes it for its own.
+        if (changedThisFrame.Count > 0 || awaitingDisk is not null)
+            Accept();
+        if (writer is null)
+            return;
         if (changedThisFrame.Count > 0)
             writer.Take(changedThisFrame);
         if (awaitingDisk is { } stored)
@@ -109,7 +127,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IWorldListener, IDispo
     public void Dispose()
     {
         OnFrameEnd();
-        writer?.Dispose();
+        if (writer is not null)
+            writer.Dispose();
+        else
+            database?.Dispose();
     }
 
     private void RunAfterNextWrite(Action stored)

@@ -56,14 +56,12 @@ public sealed class BadInputTests : IDisposable
         AssertRefused(Run(data["file/below"], []), data["file/below"]);
     }
 
-    [Theory]
-    [InlineData("save.db")]
-    [InlineData("APP_SECRET", "VELLMORA_APP_SECRET=too-short")]
-    public void A_save_that_cannot_be_used_is_refused_and_left_alone(string named, params string[] environment)
+    [Fact]
+    public void A_save_key_that_cannot_be_used_is_refused_and_the_save_left_alone()
     {
         File.WriteAllText(data["save.db"], "a shopping list");
 
-        AssertRefused(Run(data.Path, [], environment), named);
+        AssertRefused(Run(data.Path, [], "VELLMORA_APP_SECRET=too-short"), "APP_SECRET");
         Assert.Equal("a shopping list", File.ReadAllText(data["save.db"]));
     }
 

@@ -57,4 +57,33 @@ public sealed class StopScreenTests : IDisposable
         Assert.Contains(string.Format(inEnglish ?? "", save), told);
         Assert.Equal("changes", File.ReadAllText($"{save}-wal"));
     }
+
+    [Theory]
+    [InlineData("English", "a shopping list", "The save {0} is damaged: it is not a database. It is kept as it is.")]
+    [InlineData("ChineseSimplified", "a shopping list", "存档 {0} 已损坏：它不是数据库。它被原样保留。")]
+    [InlineData(
+        "English",
+        "SQLite format 3\0cut",
+        "The save {0} is damaged: it ends after 19 bytes, within the 100 that begin every database."
+    )]
+    [InlineData("ChineseSimplified", "SQLite format 3\0cut", "存档 {0} 已损坏：它在 19 字节处就结束了")]
+    public void A_save_that_is_no_database_or_is_cut_short_is_told_in_the_window_and_kept(
+        string language,
+        string content,
+        string happened
+    )
+    {
+        var save = SaveFile.PathIn(data.Path);
+        File.WriteAllText(save, content);
+
+        using var window = new DrivenWindow(data.Path, environment: $"VELLMORA_LANGUAGE={language}");
+        window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
+        window.Press("Escape");
+
+        Assert.Equal(1, window.Program.WaitForExit().ExitCode);
+        var told = window.Program.Log.Split('\n').Single(line => line.Contains("The window tells the player: "));
+        Assert.Contains(string.Format(happened, save), told);
+        Assert.Equal(content, File.ReadAllText(save));
+        Assert.False(File.Exists($"{save}-wal"));
+    }
 }

@@ -326,18 +326,26 @@ public class SqliteKeyValueStoreTests
     }
 
     [Theory]
-    [InlineData("x")]
-    [InlineData("a shopping list, which is much longer than the signature")]
-    public void A_file_that_is_no_database_is_refused_and_left_untouched(string content)
+    [InlineData("x", "it is not a database")]
+    [InlineData("a shopping list, which is much longer than the signature", "it is not a database")]
+    [InlineData("SQLite fo", "it ends after 9 bytes, within the 100 that begin every database")]
+    [InlineData("SQLite format 3\0 and the first few bytes of a header", "it ends after 52 bytes, within the 100")]
+    public void A_file_that_is_no_database_or_is_cut_short_is_told_as_damage_and_left_untouched(
+        string content,
+        string finding
+    )
     {
         using var device = new Device();
         var path = SaveFile.PathIn(device.DataFolder);
         File.WriteAllText(path, content);
 
-        var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
-
-        Assert.Contains("not a database", refusal.Message);
+        using (var store = new SqliteKeyValueStore(device.DataFolder))
+        {
+            var refusal = Assert.Throws<InvalidDataException>(() => store.Get("PlayerInfo"));
+            Assert.Contains($"The save {path} is damaged: {finding}", refusal.Message);
+        }
         Assert.Equal(content, File.ReadAllText(path));
+        Assert.Equal(["save.db", "save.lock"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order());
     }
 
     [Theory]

@@ -34,6 +34,9 @@ public sealed class GameSaveManager : SaveManager
         InitData<PayInfo>();
         InitInfo();
         InitModel();
+
+        // Only now may the store write: a save refused above stays byte for byte as it was, its log and mode too.
+        App.Service<IKeyValueStore>().Accept();
         SupportBehavior.inst?.Owner.Add<SaveOnLeavingCom>().save = AutoSave;
     }
 
