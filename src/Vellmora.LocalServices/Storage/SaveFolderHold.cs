@@ -35,7 +35,7 @@ internal sealed class SaveFolderHold : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var reason = ScreenTexts.Get("FolderUnusable", folder, error.Message);
+            var reason = ScreenTexts.Get("FolderUnusable", folder, FailureReason.Of(error, folder));
             throw new StartupException($"{reason}\n{ScreenTexts.Get("FolderNextStep")}", error);
         }
     }
