@@ -48,6 +48,10 @@ public sealed class DrivenWindow : IDisposable
     /// <summary>Presses and releases the left button in the same instant.</summary>
     public void Click(float x, float y) => Display.Do($"{MoveTo(x, y)} click 1");
 
+    /// <summary>Clicks a number of times in a row, as a double or a triple click does.</summary>
+    public void Click(float x, float y, int times, int gapMs) =>
+        Display.Do($"{MoveTo(x, y)} click --repeat {times} --delay {gapMs} 1");
+
     public void Hold(float x, float y, double seconds) =>
         Display.Do(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
 
