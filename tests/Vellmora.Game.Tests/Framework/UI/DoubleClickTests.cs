@@ -89,6 +89,42 @@ public class DoubleClickTests
         );
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(120)]
+    public void A_drag_that_begins_where_a_sheet_has_just_closed_still_pans_the_town(int frameRate)
+    {
+        using var device = new Device { FrameRate = frameRate };
+        device.Play(
+            Saves.Later(shops: 2),
+            game =>
+            {
+                game.WaitForStore();
+                GamePayListenerCom.inst.Buy(new DiamondPayOrder("gem100", 100));
+                game.Settle();
+                var close = HeadlessHost.PointOf(Scene.Find($"{Sheet}/CancelBtn")!);
+                var camera = Scene.Find<ScreenControlCom>()!.camRoot;
+                var input = game.World.Input;
+                input.PointerMove(close);
+                input.PointerDown(close);
+                input.PointerUp(close);
+                game.Run(0.2);
+                var before = camera.Position;
+                input.PointerDown(close);
+                for (var step = 1; step <= 10; step++)
+                {
+                    input.PointerMove(close + new Vector2(0, -30 * step));
+                    game.Step();
+                }
+                input.PointerUp(close + new Vector2(0, -300));
+                game.Settle();
+
+                Assert.Null(Scene.Find(PurchaseSheet.Name));
+                Assert.True(Vector3.Distance(before, camera.Position) > 1, "The town did not move.");
+            }
+        );
+    }
+
     // Answers what went wrong after a burst of clicks, or nothing.
     private static Func<int, int, string?> SheetButton(GameDriver game, string button)
     {
