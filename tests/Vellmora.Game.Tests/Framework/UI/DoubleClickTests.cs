@@ -19,7 +19,8 @@ public class DoubleClickTests
         [
             "Buy on the purchase sheet over the Diamond Shop",
             "Cancel on the purchase sheet over the Diamond Shop",
-            "the Diamond Shop's close over the bakery",
+            "the Diamond Shop's close over the HUD",
+            "Cancel on the purchase sheet over the bakery",
             "a pack under the purchase sheet's Buy",
             "the bakery under its shop's upgrade",
         ],
@@ -40,7 +41,8 @@ public class DoubleClickTests
                 {
                     "Buy on the purchase sheet over the Diamond Shop" => SheetButton(game, "BuyBtn"),
                     "Cancel on the purchase sheet over the Diamond Shop" => SheetButton(game, "CancelBtn"),
-                    "the Diamond Shop's close over the bakery" => ShopCloseOverTheBakery(game),
+                    "the Diamond Shop's close over the HUD" => ShopCloseOverTheHud(game),
+                    "Cancel on the purchase sheet over the bakery" => CancelOverTheBakery(game),
                     "a pack under the purchase sheet's Buy" => PackUnderBuy(game),
                     _ => BakeryUnderUpgrade(game),
                 };
@@ -149,23 +151,47 @@ public class DoubleClickTests
         };
     }
 
-    private static Func<int, int, string?> ShopCloseOverTheBakery(GameDriver game)
+    private static Func<int, int, string?> ShopCloseOverTheHud(GameDriver game)
     {
         game.Click(game.Hud.ShopBtn);
         var close = HeadlessHost.PointOf(game.Panel<DallorShopPanel>().m_panel.CloseBtn.Owner);
-        game.PutUnder(close, Bakery);
         game.Click(game.Panel<DallorShopPanel>().m_panel.CloseBtn);
+        Assert.Contains(game.Hud.Owner.GetAllBelow<UiButton>(), button => Canvas.ReceiverAt(close) == button.Owner);
         return (clicks, gapMs) =>
         {
             game.Click(game.Hud.ShopBtn);
             Burst(game, close, clicks, gapMs);
             game.Settle();
-            var outcome = Outcome(game, "");
-            CancelSheet(game);
-            foreach (var dialog in Scene.FindAll<DialogView>())
-                game.Click(dialog.CloseBtn);
-            return outcome == "" ? null : outcome;
+            return NothingIsOpen(game);
         };
+    }
+
+    private static Func<int, int, string?> CancelOverTheBakery(GameDriver game)
+    {
+        GamePayListenerCom.inst.Buy(new DiamondPayOrder("gem100", 100));
+        game.Settle();
+        var cancel = HeadlessHost.PointOf(Scene.Find($"{Sheet}/CancelBtn")!);
+        CancelSheet(game);
+        game.PutUnder(cancel, Bakery);
+        Assert.Null(Canvas.GraphicAt(cancel));
+        return (clicks, gapMs) =>
+        {
+            GamePayListenerCom.inst.Buy(new DiamondPayOrder("gem100", 100));
+            game.Settle();
+            Burst(game, cancel, clicks, gapMs);
+            game.Settle();
+            return NothingIsOpen(game);
+        };
+    }
+
+    // Answers what was open, and closes it.
+    private static string? NothingIsOpen(GameDriver game)
+    {
+        var outcome = Outcome(game, "");
+        CancelSheet(game);
+        foreach (var dialog in Scene.FindAll<DialogView>())
+            game.Click(dialog.CloseBtn);
+        return outcome == "" ? null : outcome;
     }
 
     private static Func<int, int, string?> PackUnderBuy(GameDriver game)
@@ -215,15 +241,14 @@ public class DoubleClickTests
     // What is open above the town, and what the clicks did.
     private static string Outcome(GameDriver game, string did) =>
         string.Join(
-            ' ',
-            new[]
-            {
-                Mgr.uiMgr.Get<ShopInfoPanel>() is null ? "" : nameof(ShopInfoPanel),
-                Mgr.uiMgr.Get<DallorShopPanel>() is null ? "" : nameof(DallorShopPanel),
-                Scene.Find(PurchaseSheet.Name) is null ? "" : PurchaseSheet.Name,
-                did,
-            }.Where(part => part != "")
-        );
+                ' ',
+                [
+                    .. Scene.FindAll<DialogView>().Select(dialog => dialog.Owner.Name).Order(),
+                    .. Scene.Find(PurchaseSheet.Name) is null ? Array.Empty<string>() : [PurchaseSheet.Name],
+                    did,
+                ]
+            )
+            .Trim();
 
     private static List<string> EachBurst(Func<int, int, string?> burst, int[]? gaps = null)
     {
