@@ -26,6 +26,7 @@ internal sealed class GestureRecognizer
     private float fingerPinch;
     private float wheelPinchToGo;
     private bool isPinchReported;
+    private bool canTap;
 
     private enum Phase
     {
@@ -35,7 +36,8 @@ internal sealed class GestureRecognizer
         Pinching,
     }
 
-    public void Press(Vector2 position) => (phase, pressedAt) = (Phase.Pressed, position);
+    public void Press(Vector2 position, bool canTap = true) =>
+        (phase, pressedAt, this.canTap) = (Phase.Pressed, position, canTap);
 
     public void AddFinger()
     {
@@ -62,11 +64,16 @@ internal sealed class GestureRecognizer
 
     public void Wheel(float notches) => wheelPinchToGo += notches * PinchPerNotch;
 
-    public void Release()
+    /// <summary>Ends the touch, and answers whether it was a tap.</summary>
+    public bool Release()
     {
-        if (phase is Phase.Pressed or Phase.Swiping)
-            Raise(phase == Phase.Pressed ? Tapped : Swiped);
+        var tapped = phase == Phase.Pressed && canTap;
+        if (tapped)
+            Raise(Tapped);
+        else if (phase == Phase.Swiping)
+            Raise(Swiped);
         Cancel();
+        return tapped;
     }
 
     public void Cancel()

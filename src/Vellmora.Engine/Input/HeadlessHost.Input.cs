@@ -12,9 +12,13 @@ public partial class HeadlessHost
 
     public void Hold(Vector2 point, double seconds) => Drag(point, point, seconds);
 
-    /// <summary>Presses, moves evenly to another point and releases there.</summary>
+    /// <summary>
+    /// Presses, moves evenly to another point and releases there. Where the press would be the next click of a double
+    /// click, it waits until it is one of its own, as a player's next tap comes once they have seen what the last did.
+    /// </summary>
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
+        TryRunUntil(() => !World.Input.Touches.Burst.Holds(from), Pointer.DoubleClickSeconds + 1);
         World.Input.PointerDown(from);
         Step();
         var frames = (int)Math.Round(seconds * FrameRate);

@@ -3,6 +3,9 @@ namespace Vellmora.Engine;
 /// <summary>The mouse, or the first finger, as it is in this frame.</summary>
 public static class Pointer
 {
+    /// <summary>Seconds of real time within which a press near the last click is the next click of a double click.</summary>
+    public const double DoubleClickSeconds = 0.5;
+
     /// <summary>A screen point.</summary>
     public static Vector2 Position => Touches.Position;
 

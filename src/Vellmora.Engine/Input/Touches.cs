@@ -10,8 +10,11 @@ internal sealed class Touches
     private readonly UiPointer ui = new();
     private long? leader;
     private bool hasMoved;
+    private bool isSwallowed;
 
     public GestureRecognizer Gestures { get; } = new();
+
+    public ClickBurst Burst { get; } = new();
 
     public Vector2 Position { get; set; }
 
@@ -35,9 +38,12 @@ internal sealed class Touches
 
         (leader, Position, WentDown) = (finger, position, true);
         var hit = World.Current.Canvas.HitAt(position);
-        ui.Press(position, hit);
+        isSwallowed = Burst.Swallows(position);
+        if (!isSwallowed)
+            ui.Press(position, hit);
+        // A swallowed press on the town may still pan it, but does not tap.
         if (hit.Graphic is null)
-            Gestures.Press(position);
+            Gestures.Press(position, canTap: !isSwallowed);
     }
 
     public void Move(long finger, Vector2 position)
@@ -63,13 +69,17 @@ internal sealed class Touches
             return;
 
         Move(finger, position);
-        if (Count == 1)
-            Gestures.Release();
+        var spot = ClickBurst.Spot.At(position);
+        var tapped = Count == 1 && Gestures.Release();
         fingers.Remove(finger);
         if (finger != leader)
             return;
         leader = null;
-        ui.Release(position);
+        if (ui.Release(position) || tapped)
+            Burst.Clicked(position, spot);
+        else if (isSwallowed)
+            Burst.Continue();
+        isSwallowed = false;
     }
 
     public void Wheel(Vector2 position, float notches)
@@ -95,7 +105,7 @@ internal sealed class Touches
     public void Cancel()
     {
         fingers.Clear();
-        leader = null;
+        (leader, isSwallowed) = (null, false);
         ui.Cancel();
         Gestures.Cancel();
     }

@@ -36,12 +36,14 @@ internal sealed class UiPointer
         heldAt = position;
     }
 
-    public void Release(Vector2 position)
+    /// <summary>Ends the press, and answers whether it was a click.</summary>
+    public bool Release(Vector2 position)
     {
         var clicked = pressed is not null && Canvas.ReceiverAt(position) == pressed ? pressed : null;
         EndPress();
         EndScrolling();
         Tell(clicked, handler => handler.OnPointerClick());
+        return clicked is not null;
     }
 
     public void Cancel()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Numerics;
 using SkiaSharp;
 
 namespace Vellmora.Desktop.Tests;
@@ -47,10 +49,21 @@ public sealed class DrivenWindow : IDisposable
 
     public VirtualDisplay Display { get; }
 
+    // Where and when the last click was, in canvas units and on the test's clock.
+    private (Vector2 At, long Timestamp)? lastClick;
+
     public RunningProgram Program { get; }
 
     /// <summary>Presses and releases the left button in the same instant.</summary>
-    public void Click(float x, float y) => Display.Do($"{MoveTo(x, y)} click 1");
+    public void Click(float x, float y) => Click(x, y, times: 1, gapMs: 0);
+
+    /// <summary>Clicks a number of times in a row, as a double or a triple click does.</summary>
+    public void Click(float x, float y, int times, int gapMs)
+    {
+        AwaitOwnClick(x, y);
+        Display.Do($"{MoveTo(x, y)} click --repeat {times} --delay {gapMs} 1");
+        lastClick = (new(x, y), Stopwatch.GetTimestamp());
+    }
 
     public void Hold(float x, float y, double seconds) =>
         Display.Do(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
@@ -111,6 +124,16 @@ public sealed class DrivenWindow : IDisposable
     }
 
     // A window manager may have made the window smaller, to fit it and its frame on the display.
+    // A player's next click near the last comes once they have seen what it did; sooner, and the game takes it for the
+    // next click of a double click. Frames of half a second may hold the last one back as long again.
+    private void AwaitOwnClick(float x, float y)
+    {
+        const float Near = 100;
+        var pause = TimeSpan.FromSeconds(Pointer.DoubleClickSeconds + 0.6);
+        if (lastClick is { } last && Vector2.Distance(last.At, new(x, y)) < Near)
+            Program.WaitUntil(() => Stopwatch.GetElapsedTime(last.Timestamp) > pause);
+    }
+
     private string MoveTo(float x, float y)
     {
         var size = Geometry();

@@ -5,11 +5,13 @@ namespace Vellmora.Desktop.Tests;
 
 /// <summary>
 /// Clicks that press and release in the same instant, as a touchpad's tap does, in a window under a window manager and
-/// with frames half a second long. Each acts once.
+/// with frames half a second long. Each acts once, and a double or a triple click on a button that closes what it is on
+/// acts once as well.
 /// </summary>
 public sealed class InstantClickWindowTests : IDisposable
 {
     private const string Cancel = $"^{PurchaseSheet.Name}/Card/CancelBtn$";
+    private const string Buy = $"^{PurchaseSheet.Name}/Card/BuyBtn$";
     private const string ShopLevelButton = "/UpgradeItem[^/]*/ConfirmBtn$";
     private const int Clicks = 3;
 
@@ -69,6 +71,27 @@ public sealed class InstantClickWindowTests : IDisposable
         }
 
         Assert.Equal(before + Clicks, game.LookAgain().BakeryLevel());
+    }
+
+    [Theory]
+    [InlineData(2, 100, 500)]
+    [InlineData(3, 150, 500)]
+    [InlineData(2, 100, 0)]
+    [InlineData(3, 200, 0)]
+    public void A_double_or_triple_click_on_buy_buys_one_pack(int clicks, int gapMs, int frameMs)
+    {
+        using var game = frameMs > 0 ? Start() : new WatchedGame(data.Path, managed: true);
+        Pastimes.Arrive(game);
+        game.Click("/DiamondBtn$");
+        game.Click("/Item1/BuyBtn$");
+        var buy = game.WaitFor(Buy);
+        game.Window.Click(buy.X, buy.Y, clicks, gapMs);
+        game.Window.Program.WaitUntil(() => game.Orders.Count > 0);
+        Settle(game);
+        Settle(game);
+
+        Assert.Equal(["gem100"], game.Orders.Select(order => order.Product));
+        Assert.Empty(game.Find(Buy));
     }
 
     private WatchedGame Start(params string[] environment) =>

@@ -71,14 +71,7 @@ public class InstantClickTests
         GamePayListenerCom.inst.Buy(new DiamondPayOrder("gem100", 100));
         game.Settle();
         var cancel = HeadlessHost.PointOf(Scene.Find(Cancel)!);
-        var bakery = Scene.Find("Root/Logic/Bakery")!.GetBelow<BoxCollider>()!;
-        var control = Scene.Find<ScreenControlCom>()!;
-        var middle = bakery.Owner.ToWorld(bakery.Center);
-        var ray = control.cam.RayThrough(cancel);
-        var under = ray.Origin + ray.Direction * ((middle.Y - ray.Origin.Y) / ray.Direction.Y);
-        control.MoveCamToPos(control.camRoot.Position + middle - under, nowait: true);
-        game.Step();
-        Assert.Equal(bakery, Casts.Ray(control.cam.RayThrough(cancel), Layer.Clickable, 1000)?.Collider);
+        game.PutUnder(cancel, "Root/Logic/Bakery");
 
         ClickInOneFrame(game, cancel);
         game.Settle();

@@ -36,6 +36,19 @@ internal static class DialogMoves
         public bool IsOpen<T>()
             where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 
+        /// <summary>Moves the camera so that a tap at a screen point lands on a building, and checks that it does.</summary>
+        public void PutUnder(Vector2 point, string building)
+        {
+            var box = Scene.Find(building)!.GetBelow<BoxCollider>()!;
+            var control = Scene.Find<ScreenControlCom>()!;
+            var middle = box.Owner.ToWorld(box.Center);
+            var ray = control.cam.RayThrough(point);
+            var under = ray.Origin + ray.Direction * ((middle.Y - ray.Origin.Y) / ray.Direction.Y);
+            control.MoveCamToPos(control.camRoot.Position + middle - under, nowait: true);
+            game.Step();
+            Assert.Equal(box, Casts.Ray(control.cam.RayThrough(point), Layer.Clickable, 1000)?.Collider);
+        }
+
         /// <summary>Collects one element of an event's payload from now on.</summary>
         public List<T> Record<T>(Events evt, int element = 0)
         {

@@ -87,8 +87,11 @@ public class OverlayTests
 
             static List<int> Record() => Mgr.saveMgr.Load<PlayerRecordInfo>().tutorialRecord;
 
+            // Each tutorial comes a moment after the last gesture, which would otherwise be the first click of a double
+            // click on the new overlay.
             void Start(int id)
             {
+                game.Run(Vellmora.Engine.Pointer.DoubleClickSeconds);
                 EvtDispatcher.Trigger(Events.OnTutorial, id);
                 game.Step(2);
             }
