@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vellmora.Desktop.Tests;
@@ -45,18 +46,21 @@ public sealed class DrivenWindow : IDisposable
 
     public RunningProgram Program { get; }
 
+    /// <summary>The stopwatch's timestamp of the moment when the last click, hold, turn of the wheel or key was sent.</summary>
+    public long InputSent { get; private set; }
+
     /// <summary>Presses and releases the left button in the same instant.</summary>
-    public void Click(float x, float y) => Display.Do($"{MoveTo(x, y)} click 1");
+    public void Click(float x, float y) => Send($"{MoveTo(x, y)} click 1");
 
     public void Hold(float x, float y, double seconds) =>
-        Display.Do(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
+        Send(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
 
     /// <param name="notches">Positive away from the player.</param>
     public void Wheel(float x, float y, int notches) =>
-        Display.Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
+        Send($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
 
     /// <param name="key">As xdotool names it, such as "Escape" or "alt+F4".</param>
-    public void Press(string key) => Display.Do($"key {key}");
+    public void Press(string key) => Send($"key {key}");
 
     public void Minimise() => Display.Do($"windowminimize {id}");
 
@@ -83,6 +87,12 @@ public sealed class DrivenWindow : IDisposable
     {
         Program.Dispose();
         Display.Dispose();
+    }
+
+    private void Send(string input)
+    {
+        Display.Do(input);
+        InputSent = Stopwatch.GetTimestamp();
     }
 
     // A window manager may have made the window smaller, to fit it and its frame on the display.

@@ -48,10 +48,19 @@ public sealed class Witness : Component
         where Canvas.ReceiverAt(point) == control
         select TargetAt(control.Path, point);
 
+    // The middle of what takes the bakery's taps, while a tap there would reach it: no part of the interface, no
+    // overlay of another building and nothing of the town may lie in front of it.
     private static IEnumerable<Target> Buildings()
     {
-        if (Scene.Find(Bakery) is { } bakery && Camera.Main is { } camera)
-            yield return TargetAt(Bakery, camera.WorldToScreen(bakery.Position).XY());
+        if (Scene.Find(Bakery)?.GetBelow<BoxCollider>() is not { } box || Camera.Main is not { } camera)
+            yield break;
+        var point = camera.WorldToScreen(box.Owner.ToWorld(box.Center)).XY();
+        var reached =
+            Canvas.GraphicAt(point) is not null ? null
+            : GamePanelIconCom.TappableUnder(point) is { } overlaid ? overlaid
+            : Casts.Ray(camera.RayThrough(point), Layer.Clickable | Layer.Ground)?.Collider.Owner;
+        if (reached?.Path.StartsWith(Bakery, StringComparison.Ordinal) == true)
+            yield return TargetAt(Bakery, point);
     }
 
     private static Target TargetAt(string path, Vector2 screenPoint)
