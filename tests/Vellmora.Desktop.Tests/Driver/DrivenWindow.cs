@@ -54,6 +54,9 @@ public sealed class DrivenWindow : IDisposable
 
     public RunningProgram Program { get; }
 
+    /// <summary>The stopwatch's timestamp of the moment when the last click, hold, turn of the wheel or key was sent.</summary>
+    public long InputSent { get; private set; }
+
     /// <summary>Presses and releases the left button in the same instant.</summary>
     public void Click(float x, float y) => Click(x, y, times: 1, gapMs: 0);
 
@@ -61,19 +64,19 @@ public sealed class DrivenWindow : IDisposable
     public void Click(float x, float y, int times, int gapMs)
     {
         AwaitOwnClick(x, y);
-        Display.Do($"{MoveTo(x, y)} click --repeat {times} --delay {gapMs} 1");
-        lastClick = (new(x, y), Stopwatch.GetTimestamp());
+        Send($"{MoveTo(x, y)} click --repeat {times} --delay {gapMs} 1");
+        lastClick = (new(x, y), InputSent);
     }
 
     public void Hold(float x, float y, double seconds) =>
-        Display.Do(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
+        Send(FormattableString.Invariant($"{MoveTo(x, y)} mousedown 1 sleep {seconds} mouseup 1"));
 
     /// <summary>
     /// Holds Alt and drags the window by a point of it, right and down by some pixels, as a window manager lets a
     /// window be moved; the button is let go after the given time.
     /// </summary>
     public void AltDrag(float x, float y, int right, int down, double seconds) =>
-        Display.Do(
+        Send(
             FormattableString.Invariant(
                 $"{MoveTo(x, y)} keydown alt mousedown 1 sleep {Moment} mousemove_relative 1 1 sleep {Moment} mousemove_relative {right} {down} sleep {Math.Max(seconds, Moment)} mouseup 1 keyup alt"
             )
@@ -91,10 +94,10 @@ public sealed class DrivenWindow : IDisposable
 
     /// <param name="notches">Positive away from the player.</param>
     public void Wheel(float x, float y, int notches) =>
-        Display.Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
+        Send($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 20 {(notches > 0 ? 4 : 5)}");
 
     /// <param name="key">As xdotool names it, such as "Escape" or "alt+F4".</param>
-    public void Press(string key) => Display.Do($"key {key}");
+    public void Press(string key) => Send($"key {key}");
 
     public void Minimise() => Display.Do($"windowminimize {id}");
 
@@ -123,7 +126,12 @@ public sealed class DrivenWindow : IDisposable
         Display.Dispose();
     }
 
-    // A window manager may have made the window smaller, to fit it and its frame on the display.
+    private void Send(string input)
+    {
+        Display.Do(input);
+        InputSent = Stopwatch.GetTimestamp();
+    }
+
     // A player's next click near the last comes once they have seen what it did; sooner, and the game takes it for the
     // next click of a double click. Frames of half a second may hold the last one back as long again.
     private void AwaitOwnClick(float x, float y)
@@ -134,6 +142,7 @@ public sealed class DrivenWindow : IDisposable
             Program.WaitUntil(() => Stopwatch.GetElapsedTime(last.Timestamp) > pause);
     }
 
+    // A window manager may have made the window smaller, to fit it and its frame on the display.
     private string MoveTo(float x, float y)
     {
         var size = Geometry();

@@ -12,6 +12,9 @@ public static class Pastimes
 
     private static readonly TimeSpan ScrollingTime = TimeSpan.FromSeconds(0.7);
 
+    /// <summary>How long a tap on the bakery may take to open its shop before it is taken for lost.</summary>
+    private static readonly TimeSpan ShopOpening = TimeSpan.FromSeconds(3);
+
     /// <summary>Waits for the town, and closes whatever greets the player there.</summary>
     public static void Arrive(WatchedGame game)
     {
@@ -59,11 +62,34 @@ public static class Pastimes
 
     public static void Upgrades(WatchedGame game)
     {
-        game.Click(Witness.Bakery);
-        game.WaitFor("/ConfirmBtn$");
+        OpenBakery(game);
         for (var (clock, span) = (Stopwatch.StartNew(), UpTo(6)); clock.Elapsed < span; Thread.Sleep(UpTo(0.5)))
             game.Click("/ConfirmBtn$");
     }
+
+    /// <summary>Taps the bakery until its shop is open.</summary>
+    /// <remarks>A thief or a courier that walks in front of the bakery after it was seen there takes the tap.</remarks>
+    private static void OpenBakery(WatchedGame game)
+    {
+        var tapped = Stopwatch.StartNew();
+        game.Click(Witness.Bakery);
+        game.Window.Program.WaitUntil(
+            () =>
+            {
+                if (game.Find("/ConfirmBtn$") is not [])
+                    return true;
+                if (tapped.Elapsed > ShopOpening && game.Find(Witness.Bakery) is [var bakery] && IsInTown(game))
+                {
+                    game.Click(bakery);
+                    tapped.Restart();
+                }
+                return false;
+            },
+            "the bakery's shop"
+        );
+    }
+
+    private static bool IsInTown(WatchedGame game) => game.Sightings[^1].Showing == "town";
 
     private static TimeSpan UpTo(double seconds) => TimeSpan.FromSeconds(Random.Shared.NextDouble() * seconds);
 }

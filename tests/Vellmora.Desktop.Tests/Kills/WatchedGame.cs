@@ -63,9 +63,13 @@ public sealed class WatchedGame : IDisposable
         }
     }
 
-    /// <summary>The targets whose paths match a pattern, without those that are still sliding into place.</summary>
+    /// <summary>
+    /// The targets whose paths match a pattern, without those that are still sliding into place, once the game has taken
+    /// all that was sent to the window: until then, what it shows may be gone by the next click.
+    /// </summary>
+    /// <remarks>A frame that begins after another has ended after the input was sent reads that input.</remarks>
     public Target[] Find(string pattern) =>
-        Sightings is [.., var before, var now]
+        Sightings is [.., var before, var now] && before.Timestamp > Window.InputSent
             ? [.. now.Targets.Intersect(before.Targets).Where(target => Regex.IsMatch(target.Path, pattern))]
             : [];
 

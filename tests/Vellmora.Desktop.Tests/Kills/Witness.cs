@@ -55,12 +55,26 @@ public sealed class Witness : Component
     {
         if (Camera.Main is not { } camera)
             yield break;
-        if (Scene.Find(Bakery) is { } bakery)
-            yield return TargetAt(Bakery, camera.WorldToScreen(bakery.Position).XY());
+        if (BakeryReached(camera) is { } bakery)
+            yield return bakery;
         if (Scene.Find<CommanderCom>() is { state: eArmyState.Wait } commander)
             yield return TargetAt(Commander, camera.WorldToScreen(commander.Owner.Position).XY());
         if (Mgr.uiMgr.Get<TutorialPanel>()?.m_go.Get<TutorialPanelCom>()?.HandGo is { IsActiveInScene: true } hand)
             yield return TargetAt(TutorialHand, Canvas.ToScreen(hand.Position));
+    }
+
+    // The middle of what takes the bakery's taps, while a tap there would reach it: no part of the interface, no
+    // overlay of another building and nothing of the town may lie in front of it.
+    private static Target? BakeryReached(Camera camera)
+    {
+        if (Scene.Find(Bakery)?.GetBelow<BoxCollider>() is not { } box)
+            return null;
+        var point = camera.WorldToScreen(box.Owner.ToWorld(box.Center)).XY();
+        var reached =
+            Canvas.GraphicAt(point) is not null ? null
+            : GamePanelIconCom.TappableUnder(point) is { } overlaid ? overlaid
+            : Casts.Ray(camera.RayThrough(point), Layer.Clickable | Layer.Ground)?.Collider.Owner;
+        return reached?.Path.StartsWith(Bakery, StringComparison.Ordinal) == true ? TargetAt(Bakery, point) : null;
     }
 
     private static Target TargetAt(string path, Vector2 screenPoint)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using SkiaSharp;
@@ -169,7 +168,7 @@ public sealed class MovedSaveTests : IDisposable
             if (what == "folder")
                 Directory.CreateDirectory(SavePath);
             else
-                Process.Start("mkfifo", [SavePath]).WaitForExit();
+                Tool.Start("mkfifo", [SavePath]).WaitForExit();
             game.Window.Program.WaitForLog($"The game is saved in {data["save-2.db"]}.");
             game.Window.Program.WaitUntil(() => ShowsSaveNotice(game.Window));
             Pastimes.Upgrades(game);

@@ -4,6 +4,9 @@ using Vellmora.LocalServices;
 
 public class SystemNotifierTests
 {
+    /// <summary>Well short of the minute that the stand-in sleeps for.</summary>
+    private static readonly TimeSpan Dying = TimeSpan.FromSeconds(20);
+
     private static readonly Reminder Tricky = new(
         "QZR",
         "The \"Bakery\" & co",
@@ -66,6 +69,9 @@ public class SystemNotifierTests
 
             var processes = File.ReadAllText(started).Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
             Assert.Equal(4, processes.Length);
+
+            // A process that is killed ends a moment later, on a busy machine after a while; one left behind sleeps on.
+            SpinWait.SpinUntil(() => !processes.Any(IsRunning), Dying);
             Assert.All(processes, process => Assert.False(IsRunning(process), $"Process {process} still runs."));
             Assert.Single(
                 game.Logged,
