@@ -15,10 +15,11 @@ internal static class SaveChecks
     private static ReadOnlySpan<byte> Signature => "SQLite format 3\0"u8;
 
     /// <exception cref="SessionBesideException">The save is missing or empty, but a file beside it holds a game.</exception>
-    /// <exception cref="InvalidDataException">The save is no database, or it is lost but for its log.</exception>
+    /// <exception cref="InvalidDataException">The save is no database, or a folder, or it is lost but for its log.</exception>
     /// <exception cref="StartupException">The save or its log may not be written.</exception>
     public static void Run(string path)
     {
+        CheckIsFile(path);
         CheckNoSessionBeside(path);
         CheckLogHasItsFile(path);
         CheckSignature(path);
@@ -94,6 +95,13 @@ internal static class SaveChecks
     }
 
     private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
+
+    // A folder in the save's place holds no game, and is the player's to move: starting again would only stop again.
+    private static void CheckIsFile(string path)
+    {
+        if (Directory.Exists(path))
+            throw SaveDamage.Found(ScreenTexts.Get("DamageFolder"));
+    }
 
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
     // something else under the save's name, or a save cut short, and the game does not start on it.

@@ -348,10 +348,11 @@ public class SqliteKeyValueStoreTests
         Assert.Equal(["save.db", "save.lock"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order());
     }
 
+    // Starting again would only stop again: the player is told to move it, as any other damage, in the game's language.
     [Theory]
-    [InlineData("English", "The save {0} cannot be opened: it is a folder, not a file.")]
-    [InlineData("ChineseSimplified", "存档 {0} 无法打开：它是一个文件夹，而不是文件。")]
-    public void A_save_that_cannot_be_opened_says_why_in_the_players_words_and_leaves_SQLite_s_to_the_log(
+    [InlineData("English", "The save {0} is damaged: it is a folder, not a file. It is kept as it is.")]
+    [InlineData("ChineseSimplified", "存档 {0} 已损坏：它是一个文件夹，而不是文件。它被原样保留。")]
+    public void A_folder_in_the_saves_place_is_told_as_damage_in_the_players_words_and_left_as_it_is(
         string language,
         string why
     )
@@ -359,16 +360,19 @@ public class SqliteKeyValueStoreTests
         using var device = new Device();
         var path = SaveFile.PathIn(device.DataFolder);
         Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "kept.txt"), "mine");
 
-        var (message, cause) = FreshStatics.Run(() =>
+        var (message, nextStep) = FreshStatics.Run(() =>
         {
             ScreenTexts.Language = language;
-            var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
-            return (refusal.Message, refusal.InnerException?.Message);
+            using var store = new SqliteKeyValueStore(device.DataFolder);
+            var refusal = Assert.Throws<InvalidDataException>(() => store.Get("PlayerInfo"));
+            return (refusal.Message, ScreenTexts.Get("SaveDamagedNextStep"));
         });
 
-        Assert.Equal(string.Format(why, path), message.Split('\n')[0]);
-        Assert.Contains("unable to open database file", cause);
+        Assert.Equal($"{string.Format(why, path)}\n{nextStep}", message);
+        Assert.Equal(["kept.txt"], Directory.GetFileSystemEntries(path).Select(Path.GetFileName));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(path, "kept.txt")));
     }
 
     [Theory]
