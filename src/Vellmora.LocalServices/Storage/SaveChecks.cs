@@ -15,7 +15,7 @@ internal static class SaveChecks
     private static ReadOnlySpan<byte> Signature => "SQLite format 3\0"u8;
 
     /// <exception cref="SessionBesideException">The save is missing or empty, but a file beside it holds a game.</exception>
-    /// <exception cref="InvalidDataException">The save is no database, or a folder, or it is lost but for its log.</exception>
+    /// <exception cref="InvalidDataException">The save is no database, or it is lost but for its log.</exception>
     /// <exception cref="StartupException">The save or its log may not be written.</exception>
     public static void Run(string path)
     {
@@ -96,11 +96,14 @@ internal static class SaveChecks
 
     private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
 
-    // A folder in the save's place holds no game, and is the player's to move: starting again would only stop again.
+    // A folder in the place of the save or of its log holds no game, and is the player's to move: starting again would
+    // only stop again.
     private static void CheckIsFile(string path)
     {
         if (Directory.Exists(path))
             throw SaveDamage.Found(ScreenTexts.Get("DamageFolder"));
+        if (Directory.Exists($"{path}-wal"))
+            throw SaveDamage.Found(ScreenTexts.Get("DamageLogFolder", $"{SaveDatabase.FileName}-wal"));
     }
 
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
