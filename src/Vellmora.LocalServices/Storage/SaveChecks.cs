@@ -19,6 +19,7 @@ internal static class SaveChecks
     /// <exception cref="StartupException">The save or its log may not be written.</exception>
     public static void Run(string path)
     {
+        CheckIsFile(path);
         CheckNoSessionBeside(path);
         CheckLogHasItsFile(path);
         CheckSignature(path);
@@ -94,6 +95,16 @@ internal static class SaveChecks
     }
 
     private static bool IsEmpty(string path) => new FileInfo(path) is not { Exists: true, Length: > 0 };
+
+    // A folder in the place of the save or of its log holds no game, and is the player's to move: starting again would
+    // only stop again.
+    private static void CheckIsFile(string path)
+    {
+        if (Directory.Exists(path))
+            throw SaveDamage.Found(ScreenTexts.Get("DamageFolder"));
+        if (Directory.Exists($"{path}-wal"))
+            throw SaveDamage.Found(ScreenTexts.Get("DamageLogFolder", $"{SaveDatabase.FileName}-wal"));
+    }
 
     // SQLite takes some very short files for empty databases, and would write over them. Such a file may well be
     // something else under the save's name, or a save cut short, and the game does not start on it.

@@ -67,14 +67,19 @@ public sealed class StopScreenTests : IDisposable
         "The save {0} is damaged: it ends after 19 bytes, within the 100 that begin every database."
     )]
     [InlineData("ChineseSimplified", "SQLite format 3\0cut", "存档 {0} 已损坏：它在 19 字节处就结束了")]
+    [InlineData("ChineseSimplified", null, "存档 {0} 已损坏：它是一个文件夹，而不是文件。")]
     public void A_save_that_is_no_database_or_is_cut_short_is_told_in_the_window_and_kept(
         string language,
-        string content,
+        string? content,
         string happened
     )
     {
+        // Without content, a folder takes the save's place.
         var save = SaveFile.PathIn(data.Path);
-        File.WriteAllText(save, content);
+        if (content is null)
+            Directory.CreateDirectory(save);
+        else
+            File.WriteAllText(save, content);
 
         using var window = new DrivenWindow(data.Path, environment: $"VELLMORA_LANGUAGE={language}");
         window.Program.WaitUntil(() => window.ColorAt(-350, 630) == Parchment);
@@ -83,7 +88,8 @@ public sealed class StopScreenTests : IDisposable
         Assert.Equal(1, window.Program.WaitForExit().ExitCode);
         var told = window.Program.Log.Split('\n').Single(line => line.Contains("The window tells the player: "));
         Assert.Contains(string.Format(happened, save), told);
-        Assert.Equal(content, File.ReadAllText(save));
+        Assert.Equal(content, content is null ? null : File.ReadAllText(save));
+        Assert.Equal(content is null, Directory.Exists(save));
         Assert.False(File.Exists($"{save}-wal"));
     }
 }

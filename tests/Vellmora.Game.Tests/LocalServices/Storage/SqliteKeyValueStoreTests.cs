@@ -348,27 +348,42 @@ public class SqliteKeyValueStoreTests
         Assert.Equal(["save.db", "save.lock"], Directory.GetFiles(device.DataFolder).Select(Path.GetFileName).Order());
     }
 
+    // Starting again would only stop again: the player is told to move it, as any other damage, in the game's language.
     [Theory]
-    [InlineData("English", "The save {0} cannot be opened: it is a folder, not a file.")]
-    [InlineData("ChineseSimplified", "存档 {0} 无法打开：它是一个文件夹，而不是文件。")]
-    public void A_save_that_cannot_be_opened_says_why_in_the_players_words_and_leaves_SQLite_s_to_the_log(
+    [InlineData("save.db", "English", "The save {0} is damaged: it is a folder, not a file. It is kept as it is.")]
+    [InlineData("save.db", "ChineseSimplified", "存档 {0} 已损坏：它是一个文件夹，而不是文件。它被原样保留。")]
+    [InlineData(
+        "save.db-wal",
+        "English",
+        "The save {0} is damaged: its log save.db-wal is a folder, not a file. It is kept as it is."
+    )]
+    [InlineData(
+        "save.db-wal",
+        "ChineseSimplified",
+        "存档 {0} 已损坏：它的日志 save.db-wal 是一个文件夹，而不是文件。它被原样保留。"
+    )]
+    public void A_folder_in_the_place_of_the_save_or_its_log_is_told_as_damage_in_the_players_words_and_left_as_it_is(
+        string folder,
         string language,
         string why
     )
     {
         using var device = new Device();
-        var path = SaveFile.PathIn(device.DataFolder);
-        Directory.CreateDirectory(path);
+        var (path, taken) = (SaveFile.PathIn(device.DataFolder), Path.Combine(device.DataFolder, folder));
+        Directory.CreateDirectory(taken);
+        File.WriteAllText(Path.Combine(taken, "kept.txt"), "mine");
 
-        var (message, cause) = FreshStatics.Run(() =>
+        var (message, nextStep) = FreshStatics.Run(() =>
         {
             ScreenTexts.Language = language;
-            var refusal = Assert.Throws<StartupException>(() => new SqliteKeyValueStore(device.DataFolder));
-            return (refusal.Message, refusal.InnerException?.Message);
+            using var store = new SqliteKeyValueStore(device.DataFolder);
+            var refusal = Assert.Throws<InvalidDataException>(() => store.Get("PlayerInfo"));
+            return (refusal.Message, ScreenTexts.Get("SaveDamagedNextStep"));
         });
 
-        Assert.Equal(string.Format(why, path), message.Split('\n')[0]);
-        Assert.Contains("unable to open database file", cause);
+        Assert.Equal($"{string.Format(why, path)}\n{nextStep}", message);
+        Assert.Equal(["kept.txt"], Directory.GetFileSystemEntries(taken).Select(Path.GetFileName));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(taken, "kept.txt")));
     }
 
     [Theory]
