@@ -27,6 +27,18 @@ public static class Processes
     /// <summary>Whether it is gone, or has ended and waits only to be counted out by its parent.</summary>
     public static bool HasEnded(int id) => Status(id) is not { State: not 'Z' };
 
+    /// <summary>Whether a process ignores a hangup, as one started by nohup does, and so will what it starts.</summary>
+    public static bool IgnoresHangups(int id)
+    {
+        const ulong Hangup = 1;
+        var ignored = File.ReadLines($"/proc/{id}/status")
+            .First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return (
+                ulong.Parse(ignored["SigIgn:".Length..].Trim(), NumberStyles.HexNumber, CultureInfo.InvariantCulture)
+                & Hangup
+            ) != 0;
+    }
+
     private static (int Id, string Name, char State, int Parent)? Status(int id)
     {
         try

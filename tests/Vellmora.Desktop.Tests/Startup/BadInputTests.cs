@@ -212,6 +212,11 @@ public sealed class BadInputTests : IDisposable
     public void A_box_that_zenity_draws_ends_with_the_game_however_the_game_ends(string signal)
     {
         Assert.SkipUnless(Zenity.IsInstalled, "zenity is not installed.");
+        // A program started by nohup, and everything that it starts, is meant to outlive a hangup.
+        Assert.SkipWhen(
+            signal == "HUP" && Processes.IgnoresHangups(Environment.ProcessId),
+            "The tests were started to ignore hangups, and so is the game."
+        );
         using var display = new VirtualDisplay(800, 600);
         using var program = new RunningProgram(display, data.Path, [], Zenity.OnPath, "VELLMORA_APP_SECRET=too-short");
         program.WaitUntil(() => display.WindowTitled("Vellmora cannot start") is not null);
