@@ -123,7 +123,6 @@ public sealed class DrivenWindow : IDisposable
         Display.Dispose();
     }
 
-    // A window manager may have made the window smaller, to fit it and its frame on the display.
     // A player's next click near the last comes once they have seen what it did; sooner, and the game takes it for the
     // next click of a double click. Frames of half a second may hold the last one back as long again.
     private void AwaitOwnClick(float x, float y)
@@ -134,6 +133,7 @@ public sealed class DrivenWindow : IDisposable
             Program.WaitUntil(() => Stopwatch.GetElapsedTime(last.Timestamp) > pause);
     }
 
+    // A window manager may have made the window smaller, to fit it and its frame on the display.
     private string MoveTo(float x, float y)
     {
         var size = Geometry();
