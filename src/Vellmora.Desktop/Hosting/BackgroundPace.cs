@@ -8,7 +8,8 @@ namespace Vellmora.Desktop;
 /// Paces a game whose window is covered or has lost the focus, as one left open for hours behind other windows is. The
 /// town plays on at a rate that its rules hold at, so that it earns, saves and sounds as in front, but only a few of its
 /// frames are drawn: in software, drawing is nearly all that a frame costs. Whatever the window system shows anew is
-/// drawn on the next frame.
+/// drawn on the next frame. A window in sight without the focus still takes the wheel and the pointer, and while the
+/// player works it so, it plays and draws as in front.
 /// </summary>
 internal sealed class BackgroundPace
 {
@@ -18,13 +19,24 @@ internal sealed class BackgroundPace
     /// <summary>The time between two pictures behind other windows.</summary>
     public static readonly TimeSpan PictureInterval = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long the game stays as in front after the player last used the pointer in its window.</summary>
+    public static readonly TimeSpan HandStay = TimeSpan.FromSeconds(1);
+
     private long lastPicture;
+    private long? lastHandled;
     private bool isPictureWanted = true;
+    private bool isCovered;
 
-    public bool IsBehind { get; private set; }
+    public bool IsBehind => isCovered && !IsHandled;
 
-    /// <summary>Notes the window system's events after which the window must be drawn again.</summary>
-    public void Take(in SDL_Event happened) =>
+    private bool IsHandled => lastHandled is { } at && Stopwatch.GetElapsedTime(at) <= HandStay;
+
+    /// <summary>
+    /// Notes the window system's events after which the window must be drawn again, and the player's pointer, wheel
+    /// and keys in the window.
+    /// </summary>
+    public void Take(in SDL_Event happened)
+    {
         isPictureWanted |=
             happened.Type
                 is SDL_EVENT_WINDOW_EXPOSED
@@ -33,15 +45,29 @@ internal sealed class BackgroundPace
                     or SDL_EVENT_WINDOW_RESIZED
                     or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                     or SDL_EVENT_WINDOW_FOCUS_GAINED;
+        if (
+            happened.Type
+            is SDL_EVENT_MOUSE_MOTION
+                or SDL_EVENT_MOUSE_BUTTON_DOWN
+                or SDL_EVENT_MOUSE_BUTTON_UP
+                or SDL_EVENT_MOUSE_WHEEL
+                or SDL_EVENT_FINGER_DOWN
+                or SDL_EVENT_FINGER_MOTION
+                or SDL_EVENT_FINGER_UP
+                or SDL_EVENT_PINCH_UPDATE
+                or SDL_EVENT_KEY_DOWN
+        )
+            lastHandled = Stopwatch.GetTimestamp();
+    }
 
     public void Follow(bool isInFront)
     {
-        if (IsBehind != isInFront)
+        if (isCovered != isInFront)
             return;
 
-        IsBehind = !isInFront;
+        isCovered = !isInFront;
         isPictureWanted = true;
-        Log.Info(IsBehind ? "Behind other windows." : "In front again.");
+        Log.Info(isCovered ? "Behind other windows." : "In front again.");
     }
 
     /// <summary>The frame rate to keep, given the one that the game asks for, where zero or less is as fast as can be.</summary>

@@ -39,9 +39,8 @@ internal sealed class Touches
         (leader, Position, WentDown) = (finger, position, true);
         var hit = World.Current.Canvas.HitAt(position);
         isSwallowed = Burst.Swallows(position);
-        if (!isSwallowed)
-            ui.Press(position, hit);
-        // A swallowed press on the town may still pan it, but does not tap.
+        // A swallowed press may still scroll a list or pan the town, but presses, clicks and taps nothing.
+        ui.Press(position, hit, canClick: !isSwallowed);
         if (hit.Graphic is null)
             Gestures.Press(position, canTap: !isSwallowed);
     }

@@ -10,10 +10,13 @@ internal sealed class UiPointer
     private bool isScrolling;
     private Vector2 heldAt;
 
-    public void Press(Vector2 position, UiHit hit)
+    /// <summary>Begins a press, which may scroll the list under it, and press what it is on where it can click.</summary>
+    public void Press(Vector2 position, UiHit hit, bool canClick = true)
     {
-        (pressed, list, heldAt) = (hit.Receiver, hit.ScrollView, position);
+        (pressed, list, heldAt) = (canClick ? hit.Receiver : null, hit.ScrollView, position);
         list?.Stop();
+        if (!canClick)
+            return;
         Hover(pressed);
         if (selected != pressed)
             Tell(selected = pressed, handler => handler.OnSelect());

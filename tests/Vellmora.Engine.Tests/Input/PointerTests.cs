@@ -94,6 +94,31 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void A_drag_at_once_where_a_click_closed_what_lay_over_a_list_scrolls_the_list_and_clicks_nothing()
+    {
+        var list = List();
+        foreach (var button in list.Content.GetAllBelow<UiButton>())
+            button.Clicked += () => heard.Add("click");
+        var sheet = Box(Root, 400, 100, new UiImage(), new UiButton());
+        sheet.Get<UiButton>()!.Clicked += () => sheet.IsActive = false;
+        Host.Tap(Middle);
+
+        var input = Host.World.Input;
+        input.PointerDown(Middle);
+        Host.Step();
+        for (var step = 1; step <= 10; step++)
+        {
+            input.PointerMove(Middle + new Vector2(0, 20 * step));
+            Host.Step();
+        }
+        input.PointerUp(Middle + new Vector2(0, 200));
+        Host.Step();
+
+        Assert.InRange(list.Scroll, 150, 250);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_swipe_on_the_world_runs_on_over_the_interface_and_is_no_tap()
     {
         Box(Root, 100, 100, new UiImage(), new UiButton());
