@@ -9,7 +9,10 @@ public static class SaveFile
 
     /// <summary>Runs a statement on a copy of the save and answers the first value of its result.</summary>
     /// <param name="withLog">Copies save.db-wal too, as the next start reads it; otherwise save.db alone.</param>
-    public static string? Query(string folder, string sql, bool withLog = true)
+    public static string? Query(string folder, string sql, bool withLog = true) =>
+        Untorn(() => QueryOnce(folder, sql, withLog));
+
+    private static string? QueryOnce(string folder, string sql, bool withLog)
     {
         var copy = Directory.CreateTempSubdirectory("vellmora-copy-").FullName;
         try
@@ -63,17 +66,21 @@ public static class SaveFile
     /// What a backup of the save would hold: the same entries and one more, as an older save differs in a value. A
     /// copy of the same bytes would be the save itself to the game.
     /// </summary>
+    public static byte[] OlderCopy(string folder) => Untorn(() => OlderCopyOnce(folder));
+
+    /// <summary>Reads a copy of the save again while the one taken was torn.</summary>
     /// <remarks>
-    /// The game holds the file to itself, so its bytes are copied, and a copy taken while a checkpoint writes to the file
-    /// may be torn: then it is taken again.
+    /// The game holds the file to itself, so its bytes are copied. A copy may be torn: taken while a checkpoint writes to
+    /// the file, or while a new save's table is made under a journal that is not copied. A save that is damaged on the
+    /// disk stays damaged however often it is copied, and is told as such.
     /// </remarks>
-    public static byte[] OlderCopy(string folder)
+    private static T Untorn<T>(Func<T> read)
     {
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return OlderCopyOnce(folder);
+                return read();
             }
             catch (SqliteException error)
                 when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB
