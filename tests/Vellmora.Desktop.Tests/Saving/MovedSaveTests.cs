@@ -66,6 +66,7 @@ public sealed class MovedSaveTests : IDisposable
             game.Window.Press("Escape");
             Pastimes.Arrive(game);
 
+            PlayedSave.StoredSincePlay(game, SavePath, backup);
             if (how == "copied over it")
             {
                 using var file = new FileStream(SavePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
@@ -105,6 +106,7 @@ public sealed class MovedSaveTests : IDisposable
             Pastimes.Upgrades(game);
 
             // Between two of the saves made every second, and then quicker than the game looks at its file.
+            PlayedSave.StoredSincePlay(game, SavePath, backup);
             var log = new FileInfo($"{SavePath}-wal");
             game.Window.Program.WaitUntil(() => (log = new(log.FullName)) is { Exists: false } or { Length: 0 });
             File.WriteAllBytes(data["restoring"], backup);

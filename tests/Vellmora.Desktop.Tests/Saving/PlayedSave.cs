@@ -20,6 +20,13 @@ public static class PlayedSave
         return new(game.Sightings, Stopwatch.GetTimestamp());
     }
 
+    /// <summary>Waits until the save holds some of the play, so that the bytes from before it are an older copy.</summary>
+    /// <remarks>
+    /// The same bytes put back are rightly no other file, and a busy machine may bring them before the first save.
+    /// </remarks>
+    public static void StoredSincePlay(WatchedGame game, string save, byte[] before) =>
+        game.Window.Program.WaitUntil(() => !File.ReadAllBytes(save).AsSpan().SequenceEqual(before));
+
     /// <summary>What the next start finds.</summary>
     public static Sighting Loaded(string folder)
     {

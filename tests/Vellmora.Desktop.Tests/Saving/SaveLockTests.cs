@@ -82,8 +82,7 @@ public sealed class SaveLockTests : IDisposable
             {
                 if (isDiverted)
                 {
-                    // The same bytes put back are no other file: the game has to have stored some of its play first.
-                    game.Window.Program.WaitUntil(() => !File.ReadAllBytes(save).AsSpan().SequenceEqual(backup));
+                    PlayedSave.StoredSincePlay(game, save, backup);
                     File.WriteAllBytes($"{save}.restoring", backup);
                     File.Move($"{save}.restoring", save, overwrite: true);
                     game.Window.Program.WaitForLog("The game is saved in ");
