@@ -68,7 +68,10 @@ public static class Pastimes
     }
 
     /// <summary>Taps the bakery until its shop is open.</summary>
-    /// <remarks>A thief or a courier that walks in front of the bakery after it was seen there takes the tap.</remarks>
+    /// <remarks>
+    /// A thief or a courier that walks in front of the bakery after it was seen there takes the tap, and what it opens
+    /// instead is closed, as a player would.
+    /// </remarks>
     private static void OpenBakery(WatchedGame game)
     {
         var tapped = Stopwatch.StartNew();
@@ -78,7 +81,14 @@ public static class Pastimes
             {
                 if (game.Find("/ConfirmBtn$") is not [])
                     return true;
-                if (tapped.Elapsed > ShopOpening && game.Find(Witness.Bakery) is [var bakery] && IsInTown(game))
+                if (tapped.Elapsed <= ShopOpening)
+                    return false;
+                if (game.Sightings[^1].Showing == "dialog")
+                {
+                    game.Window.Press("Escape");
+                    tapped.Restart();
+                }
+                else if (game.Find(Witness.Bakery) is [var bakery] && IsInTown(game))
                 {
                     game.Click(bakery);
                     tapped.Restart();

@@ -7,11 +7,16 @@ namespace Vellmora.Desktop.Tests;
 /// <param name="Showing">What fills the screen.</param>
 /// <param name="Progress">What a player would hate to lose, by name.</param>
 /// <param name="Targets">What a click would reach.</param>
+/// <param name="IsLook">
+/// Whether the screen was looked at, as a frame ended. A balance that changes in the middle of a frame is noted without
+/// a look, and without targets.
+/// </param>
 public sealed partial record Sighting(
     long Timestamp,
     string Showing,
     Dictionary<string, string> Progress,
-    List<Target> Targets
+    List<Target> Targets,
+    bool IsLook
 )
 {
     /// <summary>The level of the current town's first shop.</summary>

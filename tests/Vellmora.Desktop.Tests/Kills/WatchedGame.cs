@@ -67,11 +67,25 @@ public sealed class WatchedGame : IDisposable
     /// The targets whose paths match a pattern, without those that are still sliding into place, once the game has taken
     /// all that was sent to the window: until then, what it shows may be gone by the next click.
     /// </summary>
-    /// <remarks>A frame that begins after another has ended after the input was sent reads that input.</remarks>
+    /// <remarks>
+    /// A frame that begins after another has ended after the input was sent reads that input. Only the looks at the end
+    /// of frames count: a town that earns in every frame of a slow machine would otherwise never show two in a row.
+    /// </remarks>
     public Target[] Find(string pattern) =>
-        Sightings is [.., var before, var now] && before.Timestamp > Window.InputSent
+        LastLooks() is ({ } before, { } now) && before.Timestamp > Window.InputSent
             ? [.. now.Targets.Intersect(before.Targets).Where(target => Regex.IsMatch(target.Path, pattern))]
             : [];
+
+    private (Sighting? Before, Sighting? Now) LastLooks()
+    {
+        var (all, before, now) = (Sightings, (Sighting?)null, (Sighting?)null);
+        for (var i = all.Count - 1; i >= 0 && before is null; i--)
+        {
+            if (all[i].IsLook)
+                (before, now) = now is null ? (null, all[i]) : (all[i], now);
+        }
+        return (before, now);
+    }
 
     /// <summary>Waits until some target matches, and answers any that does.</summary>
     public Target WaitFor(string pattern)

@@ -29,8 +29,8 @@ public sealed class Witness : Component
 
         // A save in the middle of a frame may hold a balance that is gone by its end.
         events
-            .On(Events.OnCoinChange, _ => Note([]))
-            .On(Events.OnDiamondChange, _ => Note([]))
+            .On(Events.OnCoinChange, _ => Note([], isLook: false))
+            .On(Events.OnDiamondChange, _ => Note([], isLook: false))
             .On(Events.OnCurrentTownIdChange, _ => isLeavingTown = true);
     }
 
@@ -39,7 +39,7 @@ public sealed class Witness : Component
         if (Mgr.uiMgr?.IsInited() != true)
             return;
         isLeavingTown &= Mgr.uiMgr.Get<LoadingPanel>() is null;
-        Note([.. Controls(), .. Buildings()]);
+        Note([.. Controls(), .. Buildings()], isLook: true);
     }
 
     private static IEnumerable<Target> Controls() =>
@@ -92,9 +92,9 @@ public sealed class Witness : Component
             )
         );
 
-    private void Note(List<Target> targets) =>
+    private void Note(List<Target> targets, bool isLook) =>
         file.WriteLine(
-            JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), Showing(), Progress(), targets))
+            JsonSerializer.Serialize(new Sighting(Stopwatch.GetTimestamp(), Showing(), Progress(), targets, isLook))
         );
 
     private string Showing() =>
