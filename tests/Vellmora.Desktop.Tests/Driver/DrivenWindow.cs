@@ -37,6 +37,8 @@ public sealed class DrivenWindow : IDisposable
         {
             var found = "";
             Program.WaitUntil(() => (found = Display.Do("search --onlyvisible --name ^Vellmora$")) != "");
+            if (managed)
+                Program.WaitUntil(() => Display.IsManaged(found), "the window manager to take the window in");
             Program.WaitUntil(() => CountColors() > 1);
             Display.Do($"windowfocus {id = found}");
         }

@@ -135,6 +135,22 @@ public sealed class RunningProgram : IDisposable
     /// <inheritdoc cref="Tool.Signal"/>
     public void Signal(string signal) => Tool.Signal(process, signal);
 
+    /// <summary>Does something while the program is stopped, once every one of its threads is.</summary>
+    /// <returns>What the work answered.</returns>
+    public T WhileStopped<T>(Func<T> work)
+    {
+        Signal("STOP");
+        try
+        {
+            WaitUntil(() => Directory.GetDirectories($"/proc/{process.Id}/task").All(IsStopped), "the program stopped");
+            return work();
+        }
+        finally
+        {
+            Signal("CONT");
+        }
+    }
+
     /// <summary>Sends SIGKILL, and answers the stopwatch's timestamp of that moment.</summary>
     public long Kill()
     {
@@ -143,6 +159,19 @@ public sealed class RunningProgram : IDisposable
         var timestamp = Stopwatch.GetTimestamp();
         process.WaitForExit();
         return timestamp;
+    }
+
+    // A thread that has ended since the folder was listed does nothing more either.
+    private static bool IsStopped(string thread)
+    {
+        try
+        {
+            return File.ReadAllText($"{thread}/stat").Split(") ")[^1].StartsWith('T');
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return true;
+        }
     }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -47,6 +47,16 @@ public sealed class VirtualDisplay : IDisposable
         windowManager.StandardOutput.ReadLine();
     }
 
+    /// <summary>Whether the window manager has taken a window in: it sets the window's state once it has framed it.</summary>
+    /// <remarks>Until then, what is asked of the window manager for the window, such as to minimise it, is lost.</remarks>
+    public bool IsManaged(string window)
+    {
+        using var xprop = Tool.Start("xprop", ["-id", window, "WM_STATE"], Variable);
+        var state = xprop.StandardOutput.ReadToEnd();
+        xprop.WaitForExit();
+        return state.Contains("window state: Normal", StringComparison.Ordinal);
+    }
+
     /// <summary>Runs xdotool and answers what it printed.</summary>
     public string Do(string commands)
     {

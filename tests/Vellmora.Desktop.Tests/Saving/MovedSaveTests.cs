@@ -143,8 +143,7 @@ public sealed class MovedSaveTests : IDisposable
             )
             {
                 Pastimes.Upgrades(game);
-                BetweenSaves(game);
-                change();
+                BetweenSaves(game, change);
                 Thread.Sleep(LookGap);
                 game.Window.Press("Escape");
                 Pastimes.Arrive(game);
@@ -292,14 +291,32 @@ public sealed class MovedSaveTests : IDisposable
     private long LengthOfSave() => new FileInfo(SavePath) is { Exists: true } file ? file.Length : -1;
 
     /// <summary>Just after a save has been written and brought into the file, a second before the next.</summary>
-    private void BetweenSaves(WatchedGame game)
+    /// <summary>Makes a change between two saves, while the game is stopped, so that it cannot save during it.</summary>
+    /// <remarks>
+    /// A save between reading the file and putting the same bytes back would make them an older copy, and a busy machine
+    /// may hold the test that long.
+    /// </remarks>
+    private void BetweenSaves(WatchedGame game, Action change)
     {
-        var written = File.GetLastWriteTimeUtc(SavePath);
-        game.Window.Program.WaitUntil(() =>
-            File.GetLastWriteTimeUtc(SavePath) != written
-            && new FileInfo($"{SavePath}-wal") is { Exists: false } or { Length: 0 }
-        );
+        var isMade = false;
+        while (!isMade)
+        {
+            var written = File.GetLastWriteTimeUtc(SavePath);
+            game.Window.Program.WaitUntil(() => File.GetLastWriteTimeUtc(SavePath) != written && IsLogEmpty());
+            var saved = File.GetLastWriteTimeUtc(SavePath);
+
+            // A save that began since is told by its log or by the file's time; the next one is waited for then.
+            isMade = game.Window.Program.WhileStopped(() =>
+            {
+                if (File.GetLastWriteTimeUtc(SavePath) != saved || !IsLogEmpty())
+                    return false;
+                change();
+                return true;
+            });
+        }
     }
+
+    private bool IsLogEmpty() => new FileInfo($"{SavePath}-wal") is { Exists: false } or { Length: 0 };
 
     // The notice's red mark, and its parchment past the words.
     private static bool ShowsSaveNotice(DrivenWindow window) =>
